@@ -1,0 +1,3 @@
+namespace Quorvane.Content;
+
+internal static class Seed;

@@ -1,0 +1,3 @@
+namespace Quorvane.Game;
+
+internal static class Seed;

@@ -1,0 +1,3 @@
+namespace Quorvane.Services;
+
+internal static class Seed;

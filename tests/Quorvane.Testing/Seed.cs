@@ -1,0 +1,3 @@
+namespace Quorvane.Testing;
+
+internal static class Seed;
