@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Engine;
+
+/// <summary>One run of a game: it owns all engine state and advances it a fixed step at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Dictionary<Type, object> locals = [];
+    private readonly List<IDisposable> owned = [];
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A process runs one game at a time.");
+
+        current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public static bool IsRunning => current is not null;
+
+    public RuntimeOptions Options { get; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends the run after the current frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Random Random { get; }
+
+    internal FrameClock Clock { get; } = new();
+
+    internal Stage Stage { get; } = new();
+
+    internal SceneLoader SceneLoader { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal FrameSchedulers Schedulers { get; } = new();
+
+    /// <summary>This run's one instance of <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
+    public static T Local<T>()
+        where T : class, new()
+    {
+        Runtime runtime = Current;
+        if (runtime.locals.TryGetValue(typeof(T), out object? known))
+            return (T)known;
+
+        var made = new T();
+        runtime.locals[typeof(T)] = made;
+        if (made is IDisposable disposable)
+            runtime.Own(disposable);
+        return made;
+    }
+
+    /// <summary>Disposes <paramref name="resource"/> when the run ends, latest first.</summary>
+    public T Own<T>(T resource)
+        where T : IDisposable
+    {
+        owned.Add(resource);
+        return resource;
+    }
+
+    /// <summary>Queues work for the start of the next frame. The only member that other threads may call.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells every active component that the window gained or lost the keyboard focus.</summary>
+    public void SetFocused(bool focused) => Stage.Broadcast(component => component.FocusChanged(focused));
+
+    /// <summary>Tells every active component that the window was minimised or restored.</summary>
+    public void SetSuspended(bool suspended) => Stage.Broadcast(component => component.SuspendChanged(suspended));
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public void Step()
+    {
+        Clock.Advance();
+        RunPosted();
+        SceneLoader.Step();
+        Stage.RunStarts();
+        Stage.RunUpdates();
+        Schedulers.Step();
+        Routines.Step();
+        Stage.RunLateUpdates();
+        Stage.RunDestruction();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        try
+        {
+            Stage.DestroyRoots(includingKept: true);
+            for (int i = owned.Count - 1; i >= 0; i--)
+                Guarded.Run(owned[i].Dispose);
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
+    private void RunPosted()
+    {
+        // Work that posts more work must not hold the frame for ever.
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out Action? work); left--)
+            Guarded.Run(work);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quorvane.Engine;
+
+/// <summary>What the host decides about a run.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>Where saves, logs and the player's own settings live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the shipped art, sounds, levels and tables live.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The device's clock.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>Turns on the developer keys and tools.</summary>
+    public bool Developer { get; init; }
+}
