@@ -1,0 +1,33 @@
+namespace Quorvane.Game;
+
+/// <summary>The events of a scene's bus.</summary>
+public enum EventID
+{
+    NONE = 0,
+    START_GAME = 1,
+    COMPLETE_LEVEL = 2,
+    START_LEVEL = 3,
+    CLAIM_DAILY_REWARD = 4,
+    EXIT_GAME = 5,
+    BUY_PRODUCT_SUCCESS = 6,
+    CHANGE_LANGUAGE = 7,
+    COIN_GEM_CHANGE = 8,
+    GO_SETTING = 9,
+    GO_SELECT_LEVEL = 10,
+    GO_SHOP = 11,
+    ENEMY_DEAD = 12,
+    PLAYER_DEAD = 13,
+    EAT_ITEM = 14,
+    UNLOCK_PLAYER = 15,
+    SELECT_PLAYER = 16,
+    RELOAD_PLAYER_BOX = 17,
+    BUY_PRODUCT_SUCCESS_FIRST = 18,
+    PLAYER_RESPAWN = 19,
+    ON_ADD_BOOTS = 20,
+    ACTIVE_EFFECT_ONLINE_REWARD = 21,
+    DEACTIVE_EFFECT_ONLINE_REWARD = 22,
+    DAILY_REWARD_RESTART_DAY = 23,
+    CLAIM_OVER_IN_DAY_ONLINE_REWARD = 24,
+    RELOAD_MENU = 25,
+    LOADEDLEVEL = 26,
+}

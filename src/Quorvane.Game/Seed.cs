@@ -1,3 +1,0 @@
-namespace Quorvane.Game;
-
-internal static class Seed;
