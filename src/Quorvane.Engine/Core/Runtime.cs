@@ -19,6 +19,8 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         Random = new Random(options.Seed);
+        SaveStore = new SaveStore(options);
+        TrustedTime = new TrustedTime(SaveStore);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -31,6 +33,10 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; private set; }
 
     internal Random Random { get; }
+
+    internal SaveStore SaveStore { get; }
+
+    internal TrustedTime TrustedTime { get; }
 
     internal FrameClock Clock { get; } = new();
 
@@ -71,10 +77,20 @@ public sealed class Runtime : IDisposable
     public void Quit() => QuitRequested = true;
 
     /// <summary>Tells every active component that the window gained or lost the keyboard focus.</summary>
-    public void SetFocused(bool focused) => Stage.Broadcast(component => component.FocusChanged(focused));
+    public void SetFocused(bool focused)
+    {
+        Stage.Broadcast(component => component.FocusChanged(focused));
+        if (!focused)
+            SaveStore.Snapshot();
+    }
 
     /// <summary>Tells every active component that the window was minimised or restored.</summary>
-    public void SetSuspended(bool suspended) => Stage.Broadcast(component => component.SuspendChanged(suspended));
+    public void SetSuspended(bool suspended)
+    {
+        Stage.Broadcast(component => component.SuspendChanged(suspended));
+        if (suspended)
+            SaveStore.Snapshot();
+    }
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
@@ -88,6 +104,7 @@ public sealed class Runtime : IDisposable
         Routines.Step();
         Stage.RunLateUpdates();
         Stage.RunDestruction();
+        SaveStore.EndFrame();
     }
 
     public void Dispose()
@@ -97,9 +114,11 @@ public sealed class Runtime : IDisposable
 
         try
         {
+            SaveStore.Settle();
             Stage.DestroyRoots(includingKept: true);
             for (int i = owned.Count - 1; i >= 0; i--)
                 Guarded.Run(owned[i].Dispose);
+            SaveStore.SaveAndWait();
         }
         finally
         {

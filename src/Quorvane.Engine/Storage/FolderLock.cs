@@ -1,0 +1,31 @@
+using System.Reactive.Disposables;
+
+namespace Quorvane.Engine;
+
+/// <summary>Keeps a second copy of the game off a data folder. The system lets go of the lock however the process ends.</summary>
+public static class FolderLock
+{
+    // What each system reports for a file that another process holds.
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
+    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+
+    /// <summary>The lock, or null when another process holds it.</summary>
+    public static IDisposable? TryAcquire(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.OpenHandle(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
+        {
+            return null;
+        }
+        catch (Exception exception) when (Disk.Refused(exception))
+        {
+            // A folder that takes no lock takes no save either, so two copies cannot harm each other there.
+            return Disposable.Empty;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quorvane.Engine;
+
+/// <summary>Trouble with the save that the player should hear about.</summary>
+public enum SaveNotice
+{
+    /// <summary>The save was damaged or missing, and the last good copy took its place.</summary>
+    Restored,
+
+    /// <summary>The save was damaged and there was no good copy.</summary>
+    Lost,
+
+    /// <summary>The disk is full or read-only. The old save is whole, and saving is tried again.</summary>
+    CannotWrite,
+}

@@ -1,0 +1,98 @@
+namespace Quorvane.Engine;
+
+/// <summary>The values behind <see cref="Saves"/>, and the rules for when they go to disk.</summary>
+internal sealed class SaveStore
+{
+    private const int AutosaveFrames = 30 * Time.StepsPerSecond;
+
+    private readonly Dictionary<string, object> values;
+    private readonly SaveWriter writer;
+    private readonly Queue<(long Snapshot, Action Callback)> waiting = new();
+    private long lastSnapshot;
+    private int framesSinceSnapshot;
+    private bool requested;
+    private bool failureTold;
+
+    public SaveStore(RuntimeOptions options)
+    {
+        var files = new SaveFiles(options.DataFolder, flushToDisk: !options.SynchronousSaves);
+        writer = new SaveWriter(files, options.SynchronousSaves);
+        (values, SaveNotice? trouble) = files.Load();
+        if (trouble is { } notice)
+        {
+            Notices.Enqueue(notice);
+            requested = true;
+        }
+    }
+
+    /// <summary>The last chance to put a value into the snapshot that is about to be taken.</summary>
+    public event Action? Saving;
+
+    public Queue<SaveNotice> Notices { get; } = new();
+
+    /// <summary>An int, a float or a string; null stands for a missing key.</summary>
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        }
+    }
+
+    public void Clear() => values.Clear();
+
+    public void RequestSave(Action? onDisk)
+    {
+        requested = true;
+        if (onDisk is not null)
+            waiting.Enqueue((lastSnapshot + 1, onDisk));
+    }
+
+    public void EndFrame()
+    {
+        ReportWrites();
+        if (requested || ++framesSinceSnapshot >= AutosaveFrames)
+            Snapshot();
+    }
+
+    /// <summary>Hands the values to the writer. Only between frames, when no change is half made.</summary>
+    public void Snapshot()
+    {
+        Saving?.Invoke();
+        requested = false;
+        framesSinceSnapshot = 0;
+        writer.Submit(++lastSnapshot, [.. values]);
+    }
+
+    /// <summary>Answers those who wait for the disk while they are still there to hear it.</summary>
+    public void Settle()
+    {
+        if (waiting.Count == 0)
+            return;
+
+        SaveAndWait();
+        ReportWrites();
+    }
+
+    public void SaveAndWait()
+    {
+        Snapshot();
+        writer.WaitUntilIdle();
+    }
+
+    private void ReportWrites()
+    {
+        while (waiting.TryPeek(out var next) && next.Snapshot <= writer.LastWritten)
+            Guarded.Run(waiting.Dequeue().Callback);
+
+        if (writer.HasFailed && !failureTold)
+        {
+            failureTold = true;
+            Notices.Enqueue(SaveNotice.CannotWrite);
+        }
+    }
+}
