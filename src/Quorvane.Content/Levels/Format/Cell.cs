@@ -1,0 +1,15 @@
+namespace Quorvane.Content;
+
+/// <summary>A square of a map, counted as the file reads: from the top left.</summary>
+public readonly record struct Cell(int Column, int Row)
+{
+    public Cell Up => this with { Row = Row - 1 };
+
+    public Cell Down => this with { Row = Row + 1 };
+
+    public Cell Left => this with { Column = Column - 1 };
+
+    public Cell Right => this with { Column = Column + 1 };
+
+    public Cell[] Neighbours => [Up, Down, Left, Right];
+}

@@ -1,0 +1,32 @@
+namespace Quorvane.Content;
+
+/// <summary>The numbered level files of one game mode, and the template paths that they answer to.</summary>
+public sealed record LevelSet(string Folder, string TemplatePrefix, int Count)
+{
+    public static LevelSet Mission { get; } = new("mission", "KivraLevel/Level_", 80);
+
+    public static LevelSet Endless { get; } = new("endless", "Levels/Level_", 80);
+
+    public static LevelSet Rescue { get; } = new("rescue", "RescueLevels/Level_", 40);
+
+    public static IReadOnlyList<LevelSet> All { get; } = [Mission, Endless, Rescue];
+
+    /// <summary>The numbers that have a file.</summary>
+    public IEnumerable<int> Numbers => Enumerable.Range(1, Count).Where(Has);
+
+    public string FileOf(int number) => FileNamed($"{Folder}/{number:00}");
+
+    public bool Has(int number) => Assets.Exists(FileOf(number));
+
+    /// <exception cref="LevelFormatException">The file is malformed.</exception>
+    public LevelPlan Load(int number) =>
+        LevelParser.Parse(FileOf(number), Assets.ReadText(FileOf(number)), ThemeOf(number), FindLayout);
+
+    /// <summary>Each quarter of a set has a theme of its own.</summary>
+    private Theme ThemeOf(int number) => (Theme)Math.Clamp((number - 1) * Enum.GetValues<Theme>().Length / Count, 0, (int)Theme.Vault);
+
+    private static string FileNamed(string name) => $"levels/{name}.level";
+
+    private static LevelPlan? FindLayout(string name) =>
+        FileNamed(name) is var file && Assets.Exists(file) ? LevelParser.Parse(file, Assets.ReadText(file)) : null;
+}
