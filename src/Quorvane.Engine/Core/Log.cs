@@ -1,6 +1,7 @@
 namespace Quorvane.Engine;
 
 /// <summary>The engine log. Any thread may write; the host decides where lines go.</summary>
+[OutlivesRun]
 public static class Log
 {
     public static event Action<LogEntry>? Written;

@@ -102,6 +102,7 @@ public sealed class Runtime : IDisposable
         Stage.RunUpdates();
         Schedulers.Step();
         Routines.Step();
+        Local<TweenRunner>().Step();
         Stage.RunLateUpdates();
         Stage.RunDestruction();
         SaveStore.EndFrame();

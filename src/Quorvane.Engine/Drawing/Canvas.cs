@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>Draws its branch over the world, in screen units and tree order. Higher orders lie on top and get presses first.</summary>
+public sealed class Canvas(int sortingOrder = 0) : Component
+{
+    public int SortingOrder { get; set; } = sortingOrder;
+}
