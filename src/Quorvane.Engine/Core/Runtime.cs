@@ -98,6 +98,8 @@ public sealed class Runtime : IDisposable
         Clock.Advance();
         RunPosted();
         SceneLoader.Step();
+        InputQueue.Instance.Step();
+        Guarded.Run(InputQueue.Instance, static input => PointerRouter.Instance.Step(input));
         Stage.RunStarts();
         Stage.RunUpdates();
         Schedulers.Step();

@@ -59,7 +59,7 @@ internal sealed partial class TextBlock
             {
                 float indent = ((Size.X / FontSize) - lineWidths[piece.Line]) * (int)Style.Align / 2;
                 Vector2 origin = new Vector2(Padding + indent + piece.X, Padding + Baseline + (piece.Line * LineHeight)) * Fonts.Em;
-                paint.Color = (outline ? Style.Outline : piece.Color).ToSkia();
+                paint.Color = (outline ? Style.Outline.WithAlpha(Style.Outline.A * piece.Color.A) : piece.Color).ToSkia();
                 canvas.DrawText(piece.Text, origin, SKTextAlign.Left, font, paint);
             }
         }

@@ -40,6 +40,8 @@ public sealed partial class Node : INodeOwner
 
     public IReadOnlyList<Component> Components => components;
 
+    public int SiblingIndex => Siblings.IndexOf(this);
+
     Node INodeOwner.Node => this;
 
     /// <summary>Lets a template list a component where its node belongs.</summary>
