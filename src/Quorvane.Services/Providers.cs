@@ -1,0 +1,21 @@
+namespace Quorvane.Services;
+
+/// <summary>The run's outside parties. Each starts as its local provider; a host may put another in its place.</summary>
+public sealed class Providers
+{
+    public static Providers Current => Runtime.Local<Providers>();
+
+    public IRemoteConfig RemoteConfig { get => field ??= new LocalRemoteConfig(); set; }
+
+    public IAnalytics Analytics { get => field ??= new LocalAnalytics(); set; }
+
+    public IAttribution Attribution { get => field ??= new LocalAttribution(); set; }
+
+    public ISocial Social { get => field ??= new LocalSocial(); set; }
+
+    public IPushMessaging Push { get => field ??= new LocalPushMessaging(); set; }
+
+    public INotifications Notifications { get => field ??= new LocalNotifications(); set; }
+
+    public IHaptics Haptics { get => field ??= new LocalHaptics(); set; }
+}

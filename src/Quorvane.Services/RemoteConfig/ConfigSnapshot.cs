@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorvane.Services;
+
+/// <summary>One fetched configuration, with when and where it was fetched.</summary>
+internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, Dictionary<string, string> Values)
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static ConfigSnapshot Empty => new(DateTimeOffset.MinValue, "", []);
+
+    /// <summary>Every value becomes text, so a file may write numbers, flags and whole records as plain JSON.</summary>
+    public static Dictionary<string, string> ParseValues(params IEnumerable<string?> documents)
+    {
+        Dictionary<string, string> values = [];
+        foreach ((string key, JsonNode? value) in documents.OfType<string>().SelectMany(JsonFile.ParseObject))
+        {
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value.GetValueKind() == JsonValueKind.String ? (string)value! : value.ToJsonString();
+        }
+
+        return values;
+    }
+
+    public static ConfigSnapshot Load(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<ConfigSnapshot>(File.ReadAllText(path), Format) ?? Empty : Empty;
+        }
+        catch (Exception exception) when (JsonFile.IsUnreadable(exception))
+        {
+            Log.Warning($"Ignoring {path}: {exception.Message}");
+            return Empty;
+        }
+    }
+
+    public void Store(string path)
+    {
+        try
+        {
+            string aside = path + ".tmp";
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(aside, JsonSerializer.Serialize(this, Format));
+            File.Move(aside, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The remote configuration will not survive a restart: {exception.Message}");
+        }
+    }
+}

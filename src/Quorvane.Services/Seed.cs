@@ -1,3 +1,0 @@
-namespace Quorvane.Services;
-
-internal static class Seed;
