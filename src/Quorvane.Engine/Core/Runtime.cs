@@ -48,6 +48,10 @@ public sealed class Runtime : IDisposable
 
     internal FrameSchedulers Schedulers { get; } = new();
 
+    internal Navigation Navigation { get; } = new();
+
+    internal PhysicsWorld PhysicsWorld { get; } = new();
+
     /// <summary>This run's one instance of <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
     public static T Local<T>()
         where T : class, new()
@@ -100,11 +104,13 @@ public sealed class Runtime : IDisposable
         SceneLoader.Step();
         InputQueue.Instance.Step();
         Guarded.Run(InputQueue.Instance, static input => PointerRouter.Instance.Step(input));
+        Navigation.Step();
         Stage.RunStarts();
         Stage.RunUpdates();
         Schedulers.Step();
         Routines.Step();
         Local<TweenRunner>().Step();
+        PhysicsWorld.Step(Clock.Delta);
         Stage.RunLateUpdates();
         Stage.RunDestruction();
         SaveStore.EndFrame();
