@@ -3,7 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>Finds the shipped content files by their path below the content folder.</summary>
 public static class Assets
 {
-    public static string PathOf(string path) => Path.Combine(Runtime.Current.Options.ContentFolder, path);
+    public static string PathOf(string path) => Path.Combine(AppContext.BaseDirectory, "content", path);
 
     public static bool Exists(string path) => File.Exists(PathOf(path));
 

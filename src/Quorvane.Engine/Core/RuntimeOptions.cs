@@ -6,9 +6,6 @@ public sealed record RuntimeOptions
     /// <summary>Where saves, logs and the player's own settings live.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Where the shipped art, sounds, levels and tables live.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>The device's clock.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -1,3 +1,0 @@
-namespace Quorvane.Content;
-
-internal static class Seed;

@@ -1,3 +1,0 @@
-namespace Quorvane.Testing;
-
-internal static class Seed;

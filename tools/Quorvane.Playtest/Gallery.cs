@@ -1,0 +1,72 @@
+using System.Reflection;
+
+namespace Quorvane.Playtest;
+
+/// <summary>Marks a static method that takes a <see cref="Gallery"/>, plays its way to some screens and snaps them.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class TourAttribute : Attribute;
+
+/// <summary>Runs the tours in Shots/, each on a fresh game, and writes their pictures.</summary>
+internal sealed class Gallery(string folder, string language) : IDisposable
+{
+    private GameDriver? game;
+
+    public string Folder => folder;
+
+    public static int Run(string folder, string language, string only)
+    {
+        IEnumerable<MethodInfo> tours = typeof(Gallery).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(TourAttribute)) && NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase));
+        int failed = 0;
+        foreach (MethodInfo tour in tours)
+        {
+            try
+            {
+                using var gallery = new Gallery(folder, language);
+                tour.CreateDelegate<Action<Gallery>>()(gallery);
+            }
+            catch (Exception exception)
+            {
+                Console.Error.WriteLine($"{NameOf(tour)} failed: {exception}");
+                failed++;
+            }
+        }
+
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Starts a game in the gallery's language, ending the one before.</summary>
+    public GameDriver Start(Action? prepare = null, DriverOptions? options = null)
+    {
+        Dispose();
+        return game = new GameDriver((options ?? new DriverOptions()) with
+        {
+            Prepare = () =>
+            {
+                Saves.SetString("Language", language);
+                options?.Prepare?.Invoke();
+                prepare?.Invoke();
+            },
+        });
+    }
+
+    /// <summary>Lets the screen settle for a moment, then writes NAME.png.</summary>
+    public void Snap(string name, double settle = 0.8)
+    {
+        GameDriver running = game ?? throw new InvalidOperationException("Start a game first.");
+        string path = Path.Combine(folder, name + ".png");
+        running.Wait(settle);
+        running.Screenshot(path);
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        GameDriver? ending = game;
+        game = null;
+        ending?.Dispose();
+    }
+
+    private static string NameOf(MethodInfo tour) => $"{tour.DeclaringType!.Name}.{tour.Name}";
+}
