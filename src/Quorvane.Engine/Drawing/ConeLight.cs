@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Quorvane.Engine;
+
+/// <summary>A wedge of light along its node's facing that fades with distance and is cut by walls. It costs nothing unless drawn.</summary>
+public sealed class ConeLight : Visual
+{
+    private const float DegreesPerArcStep = 3;
+
+    /// <summary>Degrees to each side of a wall's corner at which a ray meets the wall and one passes it.</summary>
+    private const float Graze = 0.03f;
+
+    private const float RimWidth = 0.022f;
+    private const float RimAlpha = 0.4f;
+
+    private readonly List<Shape> walls = [];
+    private readonly List<float> angles = [];
+    private readonly List<Vector2> outline = [];
+    private (Color Color, SKShader Shader)? glow;
+
+    /// <summary>In world units.</summary>
+    public float LightRadius { get; set; } = 1;
+
+    /// <summary>The whole opening, in degrees.</summary>
+    public float RangeAngle { get; set; } = 60;
+
+    /// <summary>The lit area's edge after its tip, as offsets from the tip, valid until the next call.</summary>
+    internal List<Vector2> Outline()
+    {
+        Vector2 tip = Node.Position;
+        float facing = Node.Rotation;
+        GatherWalls(tip);
+        ChooseAngles(tip, facing);
+        outline.Clear();
+        foreach (float angle in angles)
+        {
+            Vector2 direction = Geometry.Forward(facing + angle);
+            float reach = LightRadius;
+            foreach (Shape wall in walls)
+                reach = MathF.Min(reach, wall.Cast(tip, direction, 0));
+            outline.Add(direction * reach);
+        }
+
+        return outline;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        // Drawn at radius 1, so that one gradient serves whatever the radius is.
+        painter.Matrix = Matrix3x2.CreateScale(LightRadius) * Matrix3x2.CreateTranslation(Node.Position) * painter.View;
+        if (LightRadius <= 0 || painter.Canvas.QuickReject(Painter.Box(new Vector2(2))))
+            return;
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        foreach (Vector2 point in Outline())
+            builder.LineTo(point / LightRadius);
+        builder.Close();
+        using SKPath shape = builder.Detach();
+
+        SKPaint fill = painter.Paint(Color.White);
+        fill.Shader = Glow();
+        fill.IsAntialias = false;
+        painter.Canvas.DrawPath(shape, fill);
+
+        // The rim marks exactly how far the faint end reaches, and smooths the fill's edge.
+        SKPaint rim = painter.Paint(Color.WithAlpha(Color.A * RimAlpha));
+        rim.IsStroke = true;
+        rim.StrokeJoin = SKStrokeJoin.Bevel;
+        rim.StrokeWidth = RimWidth / LightRadius;
+        painter.Canvas.DrawPath(shape, rim);
+    }
+
+    protected override void Destroyed() => glow?.Shader.Dispose();
+
+    private SKShader Glow()
+    {
+        if (glow?.Color != Color)
+        {
+            glow?.Shader.Dispose();
+            SKColor[] stops = [Faded(0.85f), Faded(0.5f), Faded(0.2f)];
+            glow = (Color, SKShader.CreateRadialGradient(default, 1, stops, [0, 0.45f, 1], SKShaderTileMode.Clamp));
+        }
+
+        return glow.Value.Shader;
+
+        SKColor Faded(float alpha) => Color.WithAlpha(Color.A * alpha).ToSkia();
+    }
+
+    private void GatherWalls(Vector2 tip)
+    {
+        walls.Clear();
+        var reach = Bounds.Around(tip, tip, LightRadius);
+        foreach (Collider wall in PhysicsWorld.Current.Walls)
+        {
+            if (wall.Bounds.Overlaps(reach))
+                walls.Add(wall.Shape);
+        }
+    }
+
+    /// <summary>Even steps for the arc, and a pair of rays at each corner so that shadows are sharp and do not jitter.</summary>
+    private void ChooseAngles(Vector2 tip, float facing)
+    {
+        angles.Clear();
+        int steps = (int)(RangeAngle / DegreesPerArcStep) + 1;
+        for (int i = 0; i <= steps; i++)
+            angles.Add(RangeAngle * (((float)i / steps) - 0.5f));
+
+        foreach (Shape wall in walls)
+        {
+            for (int corner = 0; corner < 4; corner++)
+            {
+                Vector2 offset = wall.Corner(corner) - tip;
+                float angle = Geometry.Turn(facing, Geometry.Facing(offset));
+                if (offset.Length() < LightRadius && MathF.Abs(angle) < (RangeAngle / 2) - Graze)
+                    angles.AddRange(angle - Graze, angle + Graze);
+            }
+        }
+
+        angles.Sort();
+    }
+}
