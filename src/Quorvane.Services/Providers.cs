@@ -5,6 +5,12 @@ public sealed class Providers
 {
     public static Providers Current => Runtime.Local<Providers>();
 
+    public IAdMediation Ads { get => field ??= Runtime.Local<HouseAds>(); set; }
+
+    public IAppOpenAds AppOpenAds { get => field ??= Runtime.Local<HouseAds>(); set; }
+
+    public IStore Store { get => field ??= new LocalStore(); set; }
+
     public IRemoteConfig RemoteConfig { get => field ??= new LocalRemoteConfig(); set; }
 
     public IAnalytics Analytics { get => field ??= new LocalAnalytics(); set; }

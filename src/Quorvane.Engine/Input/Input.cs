@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>This frame's pointer and keys. While a scene fade runs, nothing reads as pressed.</summary>
+/// <summary>This frame's pointer and keys. During a scene fade or an input capture, nothing reads as pressed.</summary>
 public static class Input
 {
     /// <summary>In screen units.</summary>
@@ -20,7 +20,7 @@ public static class Input
 
     private static InputQueue Queue => InputQueue.Instance;
 
-    private static bool IsOpen => !SceneFade.IsRunning;
+    private static bool IsOpen => !SceneFade.IsRunning && !InputCapture.IsHeld;
 
     public static bool KeyPressed(Key key) => Queue.KeysPressed.Contains(key) && IsOpen;
 

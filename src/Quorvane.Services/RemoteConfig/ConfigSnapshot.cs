@@ -52,7 +52,7 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
             File.WriteAllText(aside, JsonSerializer.Serialize(this, Format));
             File.Move(aside, path, overwrite: true);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.Refused(exception))
         {
             Log.Warning($"The remote configuration will not survive a restart: {exception.Message}");
         }

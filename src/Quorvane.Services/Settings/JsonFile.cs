@@ -31,5 +31,5 @@ internal static class JsonFile
 
     /// <summary>Text with a broken escape only fails once it is read, and then as an invalid operation.</summary>
     public static bool IsUnreadable(Exception exception) =>
-        exception is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException;
+        exception is JsonException or InvalidOperationException || Disk.Refused(exception);
 }
