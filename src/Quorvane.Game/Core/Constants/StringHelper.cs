@@ -31,6 +31,7 @@ public static partial class StringHelper
     public const string DAILY_QUEST_TIMES_OPENED_CHEST = "DAILY_QUEST_TIME_OPENED_CHEST_%";
     public const string DAILY_REWARD_ID = "DAILY_REWARD_ID";
     public const string DAYS_PLAYED = "days_played";
+    public const string DONT_SHOW_AGAIN_POPUP_UPDATE = "IsDontShowAgain_PopupUpdate";
     public const string ENERGY = "ENERGY";
     public const string ENERGY_SPAWN_LAST_TIME = "ENERGY_SPAWN_LAST_TIME";
     public const string FIRST_TIME_INSTALL = "FIRST_TIME_INSTALL";
@@ -57,6 +58,7 @@ public static partial class StringHelper
     public const string LUCKY_SPIN_LAST_TIME_FREE_SPINED = "lucky_spin_last_time_spined";
     public const string LUCKY_SPIN_LAST_TIME_WATCHED_ADS = "lucky_spin_last_time_watched_ads";
     public const string LUCKY_SPIN_SUM_SPINED_ADS = "lucky_spin_sum_spined_ads";
+    public const string NEWEST_VERSION_IN_STORE = "newest_version_in_store";
     public const string NUM_PLAYER_DIE_IN_LEVEL = "Num_Player_Die_In_Level";
     public const string ONOFF_MUSIC = "ONOFF_MUSIC";
     public const string ONOFF_SOUND = "ONOFF_SOUND";
@@ -76,6 +78,7 @@ public static partial class StringHelper
     public const string RANDOM_AMOUNT_REQUIREMENT_DAILY_QUEST_TOTAL = "RANDOM_AMOUNT_REQUIREMENT_DAILY_QUEST_TOTAL";
     public const string RATED_5_STAR = "rated_5_star";
     public const string REMAIN_POPUP_ADS_IN_DAY = "remain_popup_ads_in_day";
+    public const string REMEMBER_CURRENT_VERSION = "Remember_Current_Version";
     public const string REMOVE_ADS = "REMOVE_ADS";
     public const string RETENTION_D = "retent_type";
     public const string SALE_IAP = "saleIAP";

@@ -51,5 +51,19 @@ public static partial class Helper
     public static int RandomUnduplicated(IEnumerable<int> list, IReadOnlyCollection<int> oldValues) =>
         DisruptiveListObject([.. list]).FirstOrDefault(value => !oldValues.Contains(value));
 
+    /// <summary>Reads a list such as "12.20.35"; null when any entry is not a number.</summary>
+    public static List<int>? ParseIntList(string text)
+    {
+        List<int> numbers = [];
+        foreach (string entry in text.Split('.'))
+        {
+            if (!int.TryParse(entry, out int number))
+                return null;
+            numbers.Add(number);
+        }
+
+        return numbers;
+    }
+
     private static void Swap<T>(List<T> list, int a, int b) => (list[a], list[b]) = (list[b], list[a]);
 }

@@ -1,0 +1,50 @@
+namespace Quorvane.Game;
+
+public sealed partial class GameController
+{
+    protected override void Started()
+    {
+        numWinLevel = new int[Enum.GetValues<GameMode>().Length];
+        RecordInstall();
+        Screen.KeepAwake = true;
+        Screen.FullScreen = true;
+        stateGame = StateGame.NONE;
+        Init();
+        InitFirstGame();
+        // WIRE(GetDataUpdateVersion): call GetDataUpdateVersion(), catching and dropping every exception
+    }
+
+    private static void RecordInstall()
+    {
+        if (DataManager.RememberCurrentVersion >= Config.VersionCodeAll)
+            return;
+
+        DataManager.RememberCurrentVersion = Config.VersionCodeAll;
+        DataManager.TimeInstallGame = TrustedClock.Now;
+    }
+
+    private static void InitFirstGame()
+    {
+        if (DataManager.FirstTimePlayGame)
+        {
+            DataManager.FirstTimePlayGame = false;
+            Context.LoadLevelAsyn(Context.SceneName.TUTORIAL_SCENE);
+        }
+        else
+        {
+            ShowDailyReward();
+            Context.LoadLevelAsyn(Context.SceneName.HOME_SCENE);
+        }
+    }
+
+    private static void ShowDailyReward()
+    {
+        DateTime now = TrustedClock.Now;
+        if (!TimeManager.IsPassTheDay(DataManager.LastTimeOpenGame, now))
+            return;
+
+        DataManager.LastTimeOpenGame = now;
+        DataManager.DailyRewardID++;
+        DataManager.CanClaimDailyRewardToday = true;
+    }
+}

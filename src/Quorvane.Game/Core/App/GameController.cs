@@ -1,0 +1,71 @@
+namespace Quorvane.Game;
+
+/// <summary>The app's controller and service registry. It is made in the first scene and lives for the whole run.</summary>
+public sealed partial class GameController : Component
+{
+    public const float FadeSpeed = 2;
+
+    private const int FrameRate = 60;
+
+    public static bool isShowRateFinishLevelInFirstSeasonInDay;
+
+    public UseProfile useProfile = null!;
+    public AppPause appPause = null!;
+    public DataContains dataContains = null!;
+    public TimerEventController timerEventController = null!;
+    public RewardDatabase rewardDatabase = null!;
+    public BoostsData boostsData = null!;
+
+    public SceneType currentScene;
+    public GameMode gameMode;
+    public bool isTutorial;
+    public bool isSceneGamePlay;
+    public bool offBanner;
+
+    /// <summary>Real seconds since the last interstitial that <c>ShowInterstitial</c> let through.</summary>
+    public float countdownAds;
+
+    private float timeOnlineReward;
+
+    public static GameController Instance { get; private set; } = null!;
+
+    /// <summary>Real seconds spent in the app since the online reward was last claimed.</summary>
+    public float TimeOnlineReward
+    {
+        get => timeOnlineReward = Saves.GetFloat(StringHelper.TIME_ONLINED_REWARD);
+        set => Saves.SetFloat(StringHelper.TIME_ONLINED_REWARD, timeOnlineReward = value);
+    }
+
+    /// <summary>Changes scene through a fade to black.</summary>
+    public void LoadScene(string sceneName)
+    {
+        // WIRE(SceneFade): fade to black at FadeSpeed in place of the plain load
+        Scenes.Load(sceneName);
+    }
+
+    public void RemoveAds() => DataManager.RemoveAds = 1;
+
+    public bool IsShowRateSeasonFirstInDay() =>
+        TimeManager.IsPassTheDay(DataManager.LastTimeFirstSeason, TrustedClock.Now) && isShowRateFinishLevelInFirstSeasonInDay;
+
+    protected override void Created()
+    {
+        Instance = this;
+        Init();
+        Node.KeepAcrossScenes();
+    }
+
+    protected override void Update()
+    {
+        countdownAds += Time.RealDelta;
+        TimeOnlineReward += Time.RealDelta;
+    }
+
+    private void Init()
+    {
+        Screen.TargetFrameRate = FrameRate;
+        // WIRE(VelmoAds): velmoAds.Init();
+        // WIRE(IapController): iapController.Init();
+        Haptics.Enabled = useProfile.OnVibration;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quorvane.Game;
+
+/// <summary>Character prices, which rise with each one bought. The authored lists stand behind the remote ones.</summary>
+public sealed class CoinUnlockPlayerDatabase
+{
+    private const string DefaultCoinPrices = "900.2700.3500.4500.5000.5500.6500.7500.8500.10000.12000.13500";
+    private const string DefaultKnifePrices = "30.90.150.250.500";
+
+    public List<CoinUnlockData> datas = [];
+    public List<int> datasKnifeGreen = [];
+
+    private static DataPlayer Players => GameController.Instance.dataContains.dataPlayer;
+
+    public int GetCoinUnlockCurrent() => Price(
+        RemoteConfigController.GetStringConfig(StringHelper.ConfigFerrik.DATA_COIN_UNLOCK_PLAYER, DefaultCoinPrices),
+        datas.ConvertAll(row => row.coin),
+        Players.GetPlayersCoinUnlocked().Count);
+
+    public int GetKnifeUnlockPlayer() => Price(
+        RemoteConfigController.GetStringConfig(StringHelper.ConfigFerrik.DATA_KNIFE_GREEN_UNLOCK_PLAYER, DefaultKnifePrices),
+        datasKnifeGreen,
+        Players.GetPlayersKnifeGreenUnlocked().Count);
+
+    /// <summary>Past the end of both lists, the last price holds.</summary>
+    private static int Price(string remoteText, List<int> authored, int obtained)
+    {
+        List<int> remote = Helper.ParseIntList(remoteText) ?? [];
+        List<int> prices = obtained < remote.Count || remote.Count >= authored.Count ? remote : authored;
+        return prices.ElementAtOrDefault(Math.Min(obtained, prices.Count - 1));
+    }
+}

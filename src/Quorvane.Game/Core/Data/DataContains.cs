@@ -1,0 +1,13 @@
+namespace Quorvane.Game;
+
+/// <summary>Holds every authored table, reached as <c>GameController.Instance.dataContains</c>.</summary>
+public class DataContains : Component
+{
+    public DataPlayer dataPlayer = null!;
+    public QuestDatabase questDatabase = null!;
+    public RewardDatabase rewardData = null!;
+    public IconItemData iconItemData = null!;
+    public CoinUnlockPlayerDatabase coinUnlockPlayerDatabase = null!;
+    public BoostsData boostData = null!;
+    public BoostsData boostsEnlessData = null!;
+}

@@ -1,0 +1,70 @@
+using static Quorvane.Game.StringHelper;
+
+namespace Quorvane.Game;
+
+public static partial class DataManager
+{
+    public const int MaxLevel = 80;
+    public const int MaxLevelRescue = 40;
+
+    /// <summary>The character on trial, or -1. Not stored.</summary>
+    public static int IDPlayerTry = -1;
+
+    /// <summary>How far the current endless run has come. Not stored.</summary>
+    public static int m_CountEndless;
+
+    public static int CountEndless => m_CountEndless;
+
+    public static int BestLevelPassEnless => Saves.GetInt(BEST_LEVEL_ENDLESS);
+
+    /// <summary>The Mission level to play next; 0 until the tutorial has been left.</summary>
+    public static int CurrentLevel
+    {
+        get => Saves.GetInt(CURRENT_LEVEL);
+        set => Stored.SaveInt(CURRENT_LEVEL, value);
+    }
+
+    public static int CurrentLevelRescue
+    {
+        get => Saves.GetInt(CURRENT_LEVEL_RESCUE, 1);
+        set => Stored.SaveInt(CURRENT_LEVEL_RESCUE, value);
+    }
+
+    public static int CountEndlessZone
+    {
+        get => Saves.GetInt(COUNT_ENDLESS_ZONE);
+        set => Stored.SaveInt(COUNT_ENDLESS_ZONE, value);
+    }
+
+    public static int CurrentIDPlayer
+    {
+        get => Saves.GetInt(CURRENT_ID_PLAYER);
+        set => Stored.SaveInt(CURRENT_ID_PLAYER, value);
+    }
+
+    public static int NumPlayerDiedInLevel
+    {
+        get => Saves.GetInt(NUM_PLAYER_DIE_IN_LEVEL);
+        set => Saves.SetInt(NUM_PLAYER_DIE_IN_LEVEL, value);
+    }
+
+    public static int CurrentLevelClaimGreenKnife_Hostage
+    {
+        get => Saves.GetInt(CURRENT_LEVEL_CLAIM_GREEN_KNIFE_HOSTAGE);
+        set => Saves.SetInt(CURRENT_LEVEL_CLAIM_GREEN_KNIFE_HOSTAGE, value);
+    }
+
+    public static bool FirstTimePlayGame
+    {
+        get => Stored.GetFlag(FIRST_TIME_PLAY_GAME, fallback: true);
+        set => Stored.SetFlag(FIRST_TIME_PLAY_GAME, value);
+    }
+
+    public static string EnergySpawnLastTime
+    {
+        get => Saves.GetString(ENERGY_SPAWN_LAST_TIME);
+        set => Saves.SetString(ENERGY_SPAWN_LAST_TIME, value);
+    }
+
+    public static void SetBestLevelPassEnless(int value) => Stored.SaveInt(BEST_LEVEL_ENDLESS, Math.Max(value, 0));
+}

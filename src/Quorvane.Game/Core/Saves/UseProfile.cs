@@ -1,0 +1,80 @@
+using static Quorvane.Game.StringHelper;
+
+namespace Quorvane.Game;
+
+/// <summary>The player's switches and install history. Every write is saved at once.</summary>
+public sealed class UseProfile : Component
+{
+    public static int CurrentLevel
+    {
+        get => Saves.GetInt(CURRENT_LEVEL, 1);
+        set => Stored.SaveInt(CURRENT_LEVEL, value);
+    }
+
+    public static bool IsFirstTimeInstall
+    {
+        get => Stored.GetFlag(FIRST_TIME_INSTALL, fallback: true);
+        set => Stored.SaveFlag(FIRST_TIME_INSTALL, value);
+    }
+
+    public static int RetentionD
+    {
+        get => Saves.GetInt(RETENTION_D);
+        set => Stored.SaveInt(RETENTION_D, Math.Max(value, 0));
+    }
+
+    public static int DaysPlayed
+    {
+        get => Saves.GetInt(DAYS_PLAYED, 1);
+        set => Stored.SaveInt(DAYS_PLAYED, value);
+    }
+
+    /// <summary>Shares its key with <see cref="RetentionD"/>.</summary>
+    public static int PayingType
+    {
+        get => Saves.GetInt(PAYING_TYPE);
+        set => Stored.SaveInt(PAYING_TYPE, value);
+    }
+
+    public static DateTime FirstTimeOpenGame
+    {
+        get => Stored.GetOrSaveDate(FIRST_TIME_OPEN_GAME, Stored.Yesterday);
+        set => Stored.SaveDate(FIRST_TIME_OPEN_GAME, value);
+    }
+
+    public static DateTime LastTimeOpenGame
+    {
+        get => Stored.GetOrSaveDate(LAST_TIME_OPEN_GAME, Stored.Yesterday);
+        set => Stored.SaveDate(LAST_TIME_OPEN_GAME, value);
+    }
+
+    public static bool CanShowRate
+    {
+        get => Stored.GetFlag(CAN_SHOW_RATE, fallback: true);
+        set => Stored.SaveFlag(CAN_SHOW_RATE, value);
+    }
+
+    public bool IsRemoveAds
+    {
+        get => Stored.GetFlag(REMOVE_ADS);
+        set => Stored.SaveFlag(REMOVE_ADS, value);
+    }
+
+    public bool OnSound
+    {
+        get => DataManager.OnSound;
+        set => DataManager.OnSound = value;
+    }
+
+    public bool OnMusic
+    {
+        get => DataManager.OnMusic;
+        set => DataManager.OnMusic = value;
+    }
+
+    public bool OnVibration
+    {
+        get => DataManager.OnVibration;
+        set => Haptics.Enabled = DataManager.OnVibration = value;
+    }
+}
