@@ -21,5 +21,7 @@ public static class App
     /// <summary>Runs the start-up hook and asks for the first scene.</summary>
     public static void Launch()
     {
+        ApplicationStart.OnStartBeforeSceneLoad();
+        Scenes.Load(Context.SceneName.START_SCENE);
     }
 }

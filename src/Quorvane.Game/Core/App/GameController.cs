@@ -12,6 +12,7 @@ public sealed partial class GameController : Component
     public UseProfile useProfile = null!;
     public AppPause appPause = null!;
     public DataContains dataContains = null!;
+    public RemoteConfigController remoteConfigController = null!;
     public TimerEventController timerEventController = null!;
     public RewardDatabase rewardDatabase = null!;
     public BoostsData boostsData = null!;
@@ -36,12 +37,8 @@ public sealed partial class GameController : Component
         set => Saves.SetFloat(StringHelper.TIME_ONLINED_REWARD, timeOnlineReward = value);
     }
 
-    /// <summary>Changes scene through a fade to black.</summary>
-    public void LoadScene(string sceneName)
-    {
-        // WIRE(SceneFade): fade to black at FadeSpeed in place of the plain load
-        Scenes.Load(sceneName);
-    }
+    /// <summary>Changes scene through a fade to black. False, and nothing happens, while another fade runs.</summary>
+    public bool LoadScene(string sceneName) => SceneFade.To(sceneName, Color.Black, FadeSpeed);
 
     public void RemoveAds() => DataManager.RemoveAds = 1;
 
@@ -66,6 +63,6 @@ public sealed partial class GameController : Component
         Screen.TargetFrameRate = FrameRate;
         // WIRE(VelmoAds): velmoAds.Init();
         // WIRE(IapController): iapController.Init();
-        Haptics.Enabled = useProfile.OnVibration;
+        Providers.Current.Haptics.Enabled = useProfile.OnVibration;
     }
 }

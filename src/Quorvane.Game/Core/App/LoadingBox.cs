@@ -8,6 +8,8 @@ public sealed class LoadingBox : Component
     public static LoadingBox? instance;
     public static bool isLoading;
 
+    public Label? msgText;
+
     private SceneLoad? _asyncOperation;
 
     public static LoadingBox Setup() => instance.Exists() ? instance : instance = Templates.Get(TemplatePath).Spawn<LoadingBox>();
@@ -32,15 +34,12 @@ public sealed class LoadingBox : Component
         Run(Load(scene));
     }
 
-    protected override void Created()
-    {
-        // WIRE(TouchEffect): TouchEffect.Instance?.SetActive(false);
-    }
+    protected override void Created() => TouchEffect.Instance?.SetActive(false);
 
     protected override void Destroyed()
     {
         isLoading = false;
-        // WIRE(TouchEffect): TouchEffect.Instance?.SetActive(true);
+        TouchEffect.Instance?.SetActive(true);
     }
 
     private IEnumerator<Wait> Load(string scene)

@@ -75,6 +75,6 @@ public sealed class UseProfile : Component
     public bool OnVibration
     {
         get => DataManager.OnVibration;
-        set => Haptics.Enabled = DataManager.OnVibration = value;
+        set => Providers.Current.Haptics.Enabled = DataManager.OnVibration = value;
     }
 }

@@ -1,0 +1,51 @@
+namespace Quorvane.Content;
+
+/// <summary>The first scene: the app controller with its services and tables, and the tap effect.</summary>
+internal static class StartScene
+{
+    private const int TapSortingOrder = 9_000;
+
+    [Scene(Context.SceneName.START_SCENE)]
+    private static Node Start() => new("Start", Controller(), TapEffect());
+
+    private static GameController Controller()
+    {
+        var game = new GameController
+        {
+            dataContains = Tables(),
+
+            // The pause guard looks for a running level itself.
+            currentScene = SceneType.GamePlay,
+            keyLocalize = ["lb_notify_level", "lb_notify_energy"],
+        };
+        game.rewardDatabase = game.dataContains.rewardData;
+        game.boostsData = game.dataContains.boostData;
+
+        // The controller comes last, because its creation step starts the services.
+        new Node("GameController").With(
+            game.dataContains,
+            game.useProfile = new UseProfile(),
+            game.appPause = new AppPause(),
+            game.remoteConfigController = new RemoteConfigController(),
+            game.timerEventController = new TimerEventController(),
+            game);
+        return game;
+    }
+
+    private static DataContains Tables() => new()
+    {
+        dataPlayer = Table.Load<DataPlayer>("characters"),
+        coinUnlockPlayerDatabase = Table.Load<CoinUnlockPlayerDatabase>("character-prices"),
+        iconItemData = Table.Load<IconItemData>("icons"),
+        questDatabase = Table.Load<QuestDatabase>("quests"),
+        rewardData = new RewardDatabase(),
+        boostData = Table.Load<BoostsData>("boosts"),
+        boostsEnlessData = Table.Load<BoostsData>("boosts-endless"),
+    };
+
+    private static TouchEffect TapEffect()
+    {
+        var ripples = new TapRipples { ripple = new Template("Ripple", () => new Image("start/ripple")) };
+        return new TouchEffect { touchEffect = ripples }.With(new Canvas(TapSortingOrder)).Holding(ripples);
+    }
+}

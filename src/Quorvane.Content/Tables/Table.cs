@@ -1,0 +1,54 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Content;
+
+/// <summary>Reads content/tables/NAME.json into public fields. Enums go by name, sprites and templates by path.</summary>
+public static class Table
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new ByPath<Sprite>(path => Sprite.Exists(path) ? Sprite.Load(path) : null),
+            new ByPath<Template>(Templates.Find),
+        },
+    };
+
+    /// <exception cref="InvalidDataException">The file is missing or wrong. The message names it and the place.</exception>
+    public static T Load<T>(string name)
+    {
+        string file = $"tables/{name}.json";
+        return Parse<T>(file, Assets.Exists(file) ? Assets.ReadText(file) : throw new InvalidDataException($"{file} is missing."));
+    }
+
+    public static T Parse<T>(string file, string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Format) ?? throw new InvalidDataException($"{file} holds no table.");
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"{file}, line {fault.LineNumber + 1}, {fault.Path}: {fault.Message}", fault);
+        }
+    }
+
+    private sealed class ByPath<T>(Func<string, T?> find) : JsonConverter<T>
+        where T : class
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            string path = reader.GetString() ?? "";
+            return find(path) ?? throw new JsonException($"There is no {typeof(T).Name} at \"{path}\".");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+}
