@@ -1,1 +1,7 @@
-return 0;
+using Quorvane.Desktop;
+
+return DesktopHost.Run(args, start: () =>
+{
+    App.Install();
+    App.Launch();
+});

@@ -61,6 +61,9 @@ internal static class SaveFormat
             var values = new Dictionary<string, object>();
             foreach (JsonProperty section in document.RootElement.EnumerateObject())
             {
+                if (section.Name is not (Ints or Floats or Strings))
+                    throw new InvalidDataException($"\"{section.Name}\" is not a section.");
+
                 foreach (JsonProperty entry in section.Value.EnumerateObject())
                     values[entry.Name] = ReadValue(section.Name, entry.Value);
             }

@@ -1,0 +1,56 @@
+namespace Quorvane.Desktop.Tests;
+
+/// <summary>An X server and a data folder of a test's own, and the means to start the game and click in it.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly ChildProcess server;
+    private readonly string display;
+
+    public VirtualDesktop(bool withGl = true)
+    {
+        server = new ChildProcess(
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", withGl ? "+extension" : "-extension", "GLX"]);
+        server.WaitUntil(() => server.Output.Length > 0);
+        display = ":" + server.Output[0];
+    }
+
+    public static string GamePath => typeof(DesktopHost).Assembly.Location;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("quorvane-").FullName;
+
+    public string LogPath => Path.Combine(DataFolder, "game.log");
+
+    public string SavePath => Path.Combine(DataFolder, "save.json");
+
+    public string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    /// <summary>The id of the game's window.</summary>
+    public string Window => Xdotool($"search --sync --onlyvisible --name ^{DesktopHost.Title}$")[0];
+
+    /// <param name="soundDriver">"dummy" pulls sound and discards it; an unknown name is a machine with no sound device.</param>
+    public ChildProcess StartGame(string soundDriver = "dummy") => Start([GamePath], soundDriver);
+
+    public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
+
+    public string[] Xdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' ', StringSplitOptions.RemoveEmptyEntries), ("DISPLAY", display));
+        Assert.Equal(0, tool.WaitForExit());
+        return tool.Output;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private ChildProcess Start(string[] program, string soundDriver) => new(
+        "dotnet",
+        [.. program, "--data-dir", DataFolder],
+        ("DISPLAY", display),
+        ("SDL_VIDEO_DRIVER", "x11"),
+        ("SDL_AUDIO_DRIVER", soundDriver));
+}

@@ -1,0 +1,64 @@
+namespace Quorvane.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [LinuxTheory]
+    [InlineData(true, "dummy", "drawn by OpenGL")]
+    [InlineData(false, "none", "drawn by the CPU")]
+    public void TheGameOpensAPortraitWindowAndSavesWhenAskedToEnd(bool withGl, string soundDriver, string drawing)
+    {
+        using var desktop = new VirtualDesktop(withGl);
+        using ChildProcess game = desktop.StartGame(soundDriver);
+        game.WaitUntil(() => desktop.LogText.Contains("first picture"));
+
+        Assert.Contains("  Geometry: 513x912", desktop.Xdotool($"getwindowgeometry {desktop.Window}"));
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains(drawing, desktop.LogText);
+        Assert.Equal(soundDriver == "none", desktop.LogText.Contains("No sound device"));
+        Assert.DoesNotContain(" Error ", desktop.LogText);
+        Assert.True(File.Exists(desktop.SavePath));
+    }
+
+    [LinuxFact]
+    public void InstantClicksAreNeverMissedAndLandWhereTheyShouldInALetterbox()
+    {
+        const int Clicks = 40;
+        using var desktop = new VirtualDesktop();
+        using ChildProcess probe = desktop.StartProbe(Probe.Input);
+        probe.WaitForLines("ready");
+        string window = desktop.Window;
+
+        desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} 1000 640");
+        desktop.Xdotool($"mousemove --window {window} 590 160 click --delay 0 3 click --repeat {Clicks} --delay 0 1");
+        desktop.Xdotool($"windowfocus --sync {window} key --delay 0 Escape");
+        probe.WaitForLines("back");
+
+        Assert.Equal(Enumerable.Repeat("180 320", Clicks), probe.Lines("press").Select(point => string.Join(' ', point)));
+    }
+
+    [LinuxFact]
+    public void ASecondCopyOnTheSameFolderRefusesToStart()
+    {
+        using var desktop = new VirtualDesktop();
+        using ChildProcess first = desktop.StartProbe(Probe.Input);
+        first.WaitForLines("ready");
+
+        using ChildProcess second = desktop.StartGame();
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.Equal(0, first.Terminate());
+    }
+
+    [LinuxFact]
+    public void AFatalErrorSaysWhereTheLogIsAndSavesNothing()
+    {
+        using var desktop = new VirtualDesktop();
+        using ChildProcess probe = desktop.StartProbe(Probe.Crash);
+
+        Assert.Equal(1, probe.WaitForExit());
+        Assert.Contains(desktop.LogPath, probe.Errors[^1]);
+        Assert.Contains("StartAndCrash", desktop.LogText);
+        Assert.False(File.Exists(desktop.SavePath));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Quorvane.Engine.Tests;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quorvane-").FullName;
+
+    private string SavePath => Path.Combine(folder, "save.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AHundredKindsOfDamageCostOnlyTheLastSaveAndAreAllKept()
+    {
+        Play(() => Saves.SetInt("coins", 1));
+        byte[][] damage = [.. Damage(File.ReadAllBytes(SavePath))];
+        Assert.Equal(100, damage.Length);
+
+        foreach ((int index, byte[] damaged) in damage.Index())
+        {
+            Play(() => Saves.SetInt("coins", 2));
+            File.WriteAllBytes(SavePath, damaged);
+
+            Play(() => Assert.Equal((index, 1, SaveNotice.Restored), (index, Saves.GetInt("coins"), Notice())));
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"save.damaged-{index + 1}.json")));
+        }
+    }
+
+    [Fact]
+    public void AMissingOrUnreadableSaveIsRestoredAndThePlayerIsToldOnce()
+    {
+        Play(() => Saves.SetInt("coins", 1));
+        Play(() => Saves.SetInt("coins", 2));
+        File.Delete(SavePath);
+        Play(() => Assert.Equal((1, SaveNotice.Restored), (Saves.GetInt("coins"), Notice())));
+
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        Play(() => Assert.Equal((1, SaveNotice.Restored), (Saves.GetInt("coins"), Notice())));
+        Play(() => Assert.Equal((1, null), (Saves.GetInt("coins"), Notice())));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheGameStartsAfreshAndKeepsBothFiles()
+    {
+        File.WriteAllText(SavePath, "{\"ints\": {\"coins\": 5");
+        File.WriteAllText(Path.Combine(folder, "save.backup.json"), "");
+
+        Play(() => Assert.Equal((false, SaveNotice.Lost), (Saves.Has("coins"), Notice())));
+
+        Assert.Equal(2, Directory.GetFiles(folder, "save.damaged-*").Length);
+    }
+
+    private static SaveNotice? Notice() => Saves.TryTakeNotice(out SaveNotice notice) ? notice : null;
+
+    private static IEnumerable<byte[]> Damage(byte[] good)
+    {
+        string[] wrongShapes =
+        [
+            "null", "[]", "{}", "7", "\"ints\"", new string('[', 10_000), """{"ints": null}""", """{"ints": []}""",
+            """{"inus": {"coins": 2}}""", """{"ints": {"coins": "2"}}""", """{"ints": {"coins": 2.5}}""",
+            """{"ints": {"coins": 99999999999}}""", """{"ints": {"coins": {}}}""", """{"floats": {"x": "many"}}""",
+            """{"strings": {"x": null}}""", """{"strings": {"x": "\ud83d"}}""",
+        ];
+        foreach (string text in wrongShapes)
+            yield return Encoding.UTF8.GetBytes(text);
+        yield return [.. good, .. good];
+        yield return new byte[good.Length];
+        yield return Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(good));
+        yield return [.. good, 0];
+
+        const int Places = 20;
+        var chance = new Random(1);
+        for (int place = 0; place < Places; place++)
+        {
+            int at = place * good.Length / Places;
+            yield return good[..at];
+            yield return [.. good[..at], .. new byte[good.Length - at]];
+            yield return [.. good[..at], 0xFF, .. good[(at + 1)..]];
+            yield return [.. good[..at], .. Enumerable.Range(0, 64).Select(_ => (byte)chance.Next(256))];
+        }
+    }
+
+    private void Play(Action session)
+    {
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder, SynchronousSaves = true });
+        session();
+    }
+}
