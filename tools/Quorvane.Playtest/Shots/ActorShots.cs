@@ -1,0 +1,65 @@
+namespace Quorvane.Playtest;
+
+/// <summary>Contact sheets of the figures and effects, for judging art and animation side by side.</summary>
+internal static class ActorShots
+{
+    private const int FramesPerClip = 5;
+    private const int ClipsPerSheet = 9;
+
+    private static IEnumerable<int> CharacterIds => Enumerable.Range(0, RigDefinition.Load("agent").SkinNames.Count());
+
+    [Tour]
+    private static void Cast(Gallery gallery)
+    {
+        Sheet(gallery, "actors-portraits", columns: 4, () => CharacterIds.Select(id => ActorArt.Portrait(id, 180).Node));
+        Sheet(gallery, "actors-characters", columns: 4, () => CharacterIds.Select(id => ActorArt.Character(id).Sized(180).Node));
+        Sheet(gallery, "actors-opponents", columns: 4, () => Figures().Select(figure => figure.Scaled(Screen.Height / 10f)));
+    }
+
+    [Tour]
+    private static void Clips(Gallery gallery)
+    {
+        var clips = Directory.GetFiles(Assets.PathOf("rigs"), "*.rig").Order()
+            .Select(path => RigDefinition.Load(Path.GetFileNameWithoutExtension(path)))
+            .SelectMany(rig => rig.ClipNames.Where(clip => !clip.Contains('/')).Select(clip => (Rig: rig, Name: clip)));
+        foreach ((int page, var rows) in clips.Chunk(ClipsPerSheet).Index())
+            Sheet(gallery, $"actors-clips-{page + 1}", FramesPerClip, () => rows.SelectMany(row => Frames(row.Rig, row.Name)));
+    }
+
+    private static Node[] Figures() =>
+    [
+        .. Enum.GetValues<GuardLook>().Select(ActorArt.Guard), ActorArt.Dog(), ActorArt.Character(0),
+        ActorArt.Boss(1), ActorArt.Boss(2), ActorArt.Boss(3), ActorArt.Bomb(),
+        ActorArt.Hostage(0), ActorArt.Hostage(1), ActorArt.Hostage(2), ActorArt.Drone(),
+        ActorArt.CameraMount().Holding(ActorArt.CameraHead()), ActorArt.Character(0).Holding(Effects.Shield()),
+        Effects.QuestionMark(), Effects.ExclamationMark(), Effects.Bullet(), Effects.BossBullet(), Effects.DroneBullet(),
+        Effects.Coin(), Effects.RouteArrow(), Effects.EdgeArrow(), Effects.TargetMark(), Effects.DangerRing(0.6f),
+    ];
+
+    private static IEnumerable<Node> Frames(RigDefinition definition, string clip)
+    {
+        for (int frame = 0; frame < FramesPerClip; frame++)
+        {
+            Rig rig = new Rig(definition) { TimeScale = 0 }.Sized(130);
+            yield return rig;
+
+            // Posed once it is on the sheet, because an opening clip would start over there.
+            rig.Seek(rig.Play(clip) * (frame + 0.2f) / FramesPerClip);
+        }
+    }
+
+    private static void Sheet(Gallery gallery, string name, int columns, Func<IEnumerable<Node>> cells)
+    {
+        gallery.Start(options: new DriverOptions { Launch = false });
+        Node sheet = new Canvas().Holding(new Solid(Color.Hex(0x327580)).Sized(Screen.Width, Screen.Height));
+        sheet.SetParent(null);
+        float pitch = (float)Screen.Width / columns;
+        foreach ((int i, Node cell) in cells().Index())
+        {
+            Vector2 fromCorner = new Vector2((i % columns) + 0.5f, -(i / columns) - 0.5f) * pitch;
+            cell.At(fromCorner + (new Vector2(-Screen.Width, Screen.Height) / 2)).SetParent(sheet);
+        }
+
+        gallery.Snap(name);
+    }
+}
