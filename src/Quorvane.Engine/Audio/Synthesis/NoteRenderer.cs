@@ -22,7 +22,8 @@ internal static class NoteRenderer
             int end = Math.Min(start + Block, samples.Length);
             float time = (float)end / Mixer.SampleRate;
             float wobble = MathF.Sin(MathF.Tau * timbre.Rate * time);
-            float step = tuning * timbre.Pitch.At(time / (timbre.GlideTime ?? seconds)) * MathF.Pow(2, timbre.Vibrato * wobble / 12);
+            float pitch = timbre.Pitch.At(time / (timbre.GlideTime ?? seconds));
+            float step = tuning * pitch * MathF.Pow(2, timbre.Vibrato * wobble / 12);
             float goal = Envelope(timbre, time, hold) * (1 - (timbre.Tremolo * (1 - wobble) / 2));
             float rise = (goal - level) / (end - start);
             float swept = time / (timbre.SweepTime ?? seconds);
@@ -30,7 +31,7 @@ internal static class NoteRenderer
             bool highOn = Tune(ref high, timbre.HighPass, swept, timbre.Resonance);
             bool bandOn = Tune(ref band, timbre.BandPass, swept, timbre.Resonance);
 
-            for (int i = start; i < end; i++, level += rise, phase = (phase + step) - (int)(phase + step))
+            for (int i = start; i < end; i++, level += rise, phase = Wrap(phase + step))
             {
                 float sample = Oscillate(timbre.Wave, phase, step, noise);
                 sample = lowOn ? low.Next(sample).Low : sample;
@@ -59,12 +60,13 @@ internal static class NoteRenderer
         return level * left * left;
     }
 
+    /// <summary>The fundamentals of all shapes are in phase, so that layers add up instead of cancelling.</summary>
     private static float Oscillate(Waveform wave, float phase, float step, Random noise) => wave switch
     {
         Waveform.Sine => MathF.Sin(MathF.Tau * phase),
-        Waveform.Triangle => 1 - (4 * Math.Abs(phase - 0.5f)),
+        Waveform.Triangle => 1 - (4 * Math.Abs(Wrap(phase + 0.25f) - 0.5f)),
         Waveform.Saw => Saw(phase, step),
-        Waveform.Square => Saw(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step) - Saw(phase, step),
+        Waveform.Square => Saw(phase, step) - Saw(Wrap(phase + 0.5f), step),
         _ => (2 * noise.NextSingle()) - 1,
     };
 
@@ -73,6 +75,8 @@ internal static class NoteRenderer
     {
         float after = Math.Max(1 - (phase / step), 0);
         float before = Math.Max(1 - ((1 - phase) / step), 0);
-        return (2 * phase) - 1 + (after * after) - (before * before);
+        return 1 - (2 * phase) - (after * after) + (before * before);
     }
+
+    private static float Wrap(float phase) => phase - (int)phase;
 }

@@ -94,7 +94,8 @@ public sealed partial class MusicManager : Component
         Scenes.Unloaded += OnSceneUnloaded;
 
         // A player who switched the sound off must hear nothing, not even before the first music starts.
-        (Mixer.Current.MasterVolume, Mixer.Current.MusicVolume, Mixer.Current.SoundVolume) = (MasterVolume, MusicVolume, SoundVolume);
+        Mixer mixer = Mixer.Current;
+        (mixer.MasterVolume, mixer.MusicVolume, mixer.SoundVolume) = (MasterVolume, MusicVolume, SoundVolume);
         return this;
     }
 
