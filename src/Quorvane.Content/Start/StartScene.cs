@@ -1,12 +1,12 @@
 namespace Quorvane.Content;
 
-/// <summary>The first scene: the app controller with its services and tables, and the tap effect.</summary>
+/// <summary>The first scene: the app controller with its services and tables, the sound service and the tap effect.</summary>
 internal static class StartScene
 {
     private const int TapSortingOrder = 9_000;
 
     [Scene(Context.SceneName.START_SCENE)]
-    private static Node Start() => new("Start", Controller(), TapEffect());
+    private static Node Start() => new("Start", SoundTemplates.SoundService(), Controller(), TapEffect());
 
     private static GameController Controller()
     {

@@ -46,8 +46,7 @@ public static class ApplicationStart
         ServiceFactory.Instance.Resolve<MessageRouter>().Reset();
         ServiceFactory.Instance.Reset();
 
-        // Whatever slowed the game or started a looping effect is gone, and could never undo it.
+        // Whatever slowed the game is gone, and could never undo it.
         Time.Scale = 1;
-        // WIRE(MusicManager): stop the effect channel
     }
 }

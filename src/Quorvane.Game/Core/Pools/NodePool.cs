@@ -3,10 +3,10 @@ namespace Quorvane.Game;
 /// <summary>Recycles copies of templates as its own children. A copy goes back to the pool by being deactivated.</summary>
 public abstract class NodePool : Component
 {
-    private readonly Dictionary<Template, List<Node>> copies = [];
+    private readonly Dictionary<Template, List<Node>> _PooledGoDic = [];
 
     protected List<Node> CopiesOf(Template template) =>
-        copies.TryGetValue(template, out List<Node>? known) ? known : copies[template] = [];
+        _PooledGoDic.TryGetValue(template, out List<Node>? known) ? known : _PooledGoDic[template] = [];
 
     protected void Preload(Template template, int count)
     {

@@ -3,6 +3,7 @@ namespace Quorvane.Content;
 /// <summary>The sound service with its clips, and the sounds that scenes and actors carry themselves.</summary>
 public static class SoundTemplates
 {
+    /// <summary>A scene lists its music among its nodes.</summary>
     public static PlayMusic HomeMusic() => new() { musicClip = SoundClip.Load("music-home") };
 
     public static PlayMusic LevelMusic() => new() { musicClip = SoundClip.Load("music-level") };
