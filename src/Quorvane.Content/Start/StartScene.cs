@@ -13,6 +13,7 @@ internal static class StartScene
         var game = new GameController
         {
             dataContains = Tables(),
+            offBanner = Settings.Current.Ads.BannerUnit.Length == 0,
 
             // The pause guard looks for a running level itself.
             currentScene = SceneType.GamePlay,
@@ -25,6 +26,9 @@ internal static class StartScene
         new Node("GameController").With(
             game.dataContains,
             game.useProfile = new UseProfile(),
+            game.velmoAds = new VelmoAds { offBanner = game.offBanner },
+            game.iapController = new IapController { inappDatabase = Table.Load<IAPDatabase>("store") },
+            game.AnalyticsController = new AnalyticsController(),
             game.appPause = new AppPause(),
             game.remoteConfigController = new RemoteConfigController(),
             game.timerEventController = new TimerEventController(),

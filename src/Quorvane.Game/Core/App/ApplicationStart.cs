@@ -38,7 +38,7 @@ public static class ApplicationStart
     {
         if (!UseProfile.IsFirstTimeInstall)
             RemoteConfigController.ReloadFerrikKeys();
-        // WIRE(GameServices): RegisterService<GameServices>();
+        RegisterService<GameServices>();
     }
 
     private static void OnSceneUnloaded(string scene)

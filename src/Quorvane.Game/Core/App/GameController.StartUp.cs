@@ -11,7 +11,7 @@ public sealed partial class GameController
         stateGame = StateGame.NONE;
         Init();
         InitFirstGame();
-        // WIRE(GetDataUpdateVersion): call GetDataUpdateVersion(), catching and dropping every exception
+        GetDataUpdateVersion();
     }
 
     private static void RecordInstall()

@@ -11,6 +11,9 @@ public sealed partial class GameController : Component
 
     public UseProfile useProfile = null!;
     public AppPause appPause = null!;
+    public IapController iapController = null!;
+    public VelmoAds velmoAds = null!;
+    public AnalyticsController AnalyticsController = null!;
     public DataContains dataContains = null!;
     public RemoteConfigController remoteConfigController = null!;
     public TimerEventController timerEventController = null!;
@@ -61,8 +64,8 @@ public sealed partial class GameController : Component
     private void Init()
     {
         Screen.TargetFrameRate = FrameRate;
-        // WIRE(VelmoAds): velmoAds.Init();
-        // WIRE(IapController): iapController.Init();
+        velmoAds.Init();
+        iapController.Init();
         Providers.Current.Haptics.Enabled = useProfile.OnVibration;
     }
 }
