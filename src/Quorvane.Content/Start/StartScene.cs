@@ -39,6 +39,7 @@ internal static class StartScene
     private static DataContains Tables() => new()
     {
         dataPlayer = Table.Load<DataPlayer>("characters"),
+        dataEnemy = Table.Load<DataEnemy>("opponents"),
         coinUnlockPlayerDatabase = Table.Load<CoinUnlockPlayerDatabase>("character-prices"),
         iconItemData = Table.Load<IconItemData>("icons"),
         questDatabase = Table.Load<QuestDatabase>("quests"),

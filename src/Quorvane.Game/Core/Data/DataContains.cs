@@ -4,6 +4,7 @@ namespace Quorvane.Game;
 public class DataContains : Component
 {
     public DataPlayer dataPlayer = null!;
+    public DataEnemy dataEnemy = null!;
     public QuestDatabase questDatabase = null!;
     public RewardDatabase rewardData = null!;
     public IconItemData iconItemData = null!;

@@ -1,0 +1,4 @@
+namespace Quorvane.Game;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class Enemy : Component;
