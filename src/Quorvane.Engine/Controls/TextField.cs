@@ -7,6 +7,8 @@ public sealed class TextField(Label label, Node? hint = null) : Control
 
     public event Action<string>? Changed;
 
+    public Label Label => label;
+
     public int MaxLength { get; init; } = 300;
 
     public string Text
