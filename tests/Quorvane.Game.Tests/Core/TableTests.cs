@@ -1,0 +1,51 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class TableTests
+{
+    [Theory]
+    [InlineData("""{ "lsQuest": [{ "rewrad": 1 }] }""", "rewrad")]
+    [InlineData("""{ "lsQuest": [{ "itemType": "Gold" }] }""", "itemType")]
+    [InlineData("""{ "lsQuest": [{ "iconQuest": "icons/nothing" }] }""", "icons/nothing")]
+    [InlineData("""{ "lsQuest": null }""", "lsQuest")]
+    [InlineData("""{ "lsQuest": [""", "line 1")]
+    public void AFaultNamesTheFileAndThePlace(string json, string place)
+    {
+        using GameDriver game = GameDriver.Bare();
+        string message = Assert.Throws<InvalidDataException>(() => Table.Parse<QuestDatabase>("broken.json", json)).Message;
+        Assert.StartsWith("broken.json", message);
+        Assert.Contains(place, message);
+    }
+
+    [Fact]
+    public void EveryItemHasAnIconAndEveryQuestKindARow()
+    {
+        using GameDriver game = BlankApp.Start();
+        DataContains tables = GameController.Instance.dataContains;
+        Assert.All(Enum.GetValues<TypeItem>(), item => Assert.NotNull(tables.iconItemData.GetIcon(item)));
+        Assert.Equal(Enum.GetValues<QuestEnum>().Cast<int>(), tables.questDatabase.GetAllTypeQuest().Order());
+    }
+
+    [Theory]
+    [InlineData(null, 0, 900)]
+    [InlineData(null, 3, 4500)]
+    [InlineData(null, 14, 13500)]
+    [InlineData("100.200", 1, 200)]
+    [InlineData("100.200", 3, 4500)]
+    [InlineData("100.cheap", 0, 900)]
+    public void ThePriceRisesWithEachCharacterBought(string? remote, int bought, int price)
+    {
+        using GameDriver game = BlankApp.Start();
+        if (remote is not null)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), $$"""{ "data_coin_unlock_player": "{{remote}}" }""");
+            RemoteConfigController.FetchDataNow();
+            game.WaitUntil(() => RemoteConfigController.GetStringConfig("data_coin_unlock_player", "") == remote);
+        }
+
+        DataContains tables = GameController.Instance.dataContains;
+        tables.dataPlayer.datas =
+            [.. Enumerable.Range(1, bought).Select(id => new DataPlayerModle { ID = id, typeShopPlayer = TypeShopPlayer.Coin })];
+        tables.dataPlayer.UnlockAll();
+        Assert.Equal(price, tables.coinUnlockPlayerDatabase.GetCoinUnlockCurrent());
+    }
+}
