@@ -6,9 +6,18 @@ internal static class BlankApp
     public static GameDriver Start(Action? prepare = null)
     {
         GameDriver game = GameDriver.Bare();
-        prepare?.Invoke();
-        game.Launch();
-        return game;
+        try
+        {
+            prepare?.Invoke();
+            game.Launch();
+            return game;
+        }
+        catch
+        {
+            // A run that is left open would fail every later test as well.
+            game.Dispose();
+            throw;
+        }
     }
 
     extension(GameDriver game)
