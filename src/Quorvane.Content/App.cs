@@ -16,6 +16,7 @@ public static class App
     public static void Install()
     {
         Templates.RegisterAll(typeof(App).Assembly);
+        Roster.RegisterTemplates();
     }
 
     /// <summary>Runs the start-up hook and asks for the first scene.</summary>

@@ -6,13 +6,11 @@ internal static class ActorShots
     private const int FramesPerClip = 5;
     private const int ClipsPerSheet = 9;
 
-    private static IEnumerable<int> CharacterIds => Enumerable.Range(0, RigDefinition.Load("agent").SkinNames.Count());
-
     [Tour]
     private static void Cast(Gallery gallery)
     {
-        Sheet(gallery, "actors-portraits", columns: 4, () => CharacterIds.Select(id => ActorArt.Portrait(id, 180).Node));
-        Sheet(gallery, "actors-characters", columns: 4, () => CharacterIds.Select(id => ActorArt.Character(id).Sized(180).Node));
+        Sheet(gallery, "actors-portraits", columns: 4, () => Roster.Looks.Select(look => ActorArt.Portrait(look.Id, 180).Node));
+        Sheet(gallery, "actors-characters", columns: 4, () => Roster.Looks.Select(look => ActorArt.Character(look.Id).Sized(180).Node));
         Sheet(gallery, "actors-opponents", columns: 4, () => Figures().Select(figure => figure.Scaled(Screen.Height / 10f)));
     }
 

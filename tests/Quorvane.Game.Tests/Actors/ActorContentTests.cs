@@ -1,0 +1,48 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class ActorContentTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("agent", "idle run portrait")]
+    [InlineData("guard", "idle run shoot zombie1/idle zombie1/run")]
+    [InlineData("dog", "idle walk run can")]
+    [InlineData("brute", "idle_1 idle_2 atk_1 atk_2 move")]
+    [InlineData("crawler", "idle_1 idle_2 atk_1 atk_2 move")]
+    [InlineData("warden", "idle_1 idle_2 atk_1 atk_2 atk_3 move")]
+    [InlineData("bomb", "Boom_1 Boom_2")]
+    [InlineData("hostage", "2_Jump")]
+    [InlineData("puff", "enemy")]
+    [InlineData("victory", "Victory_1 Victory_2 Victory_3")]
+    public void RigsHaveTheClipsThatTheRulesAskFor(string rig, string clips) =>
+        Assert.Empty(clips.Split(' ').Except(RigDefinition.Load(rig).ClipNames));
+
+    [Fact]
+    public void EveryRigLoadsAndEverySkinHasAllItsPictures()
+    {
+        foreach (string file in Directory.GetFiles(Assets.PathOf("rigs"), "*.rig"))
+        {
+            var rig = new Rig(Path.GetFileNameWithoutExtension(file));
+            var skinned = File.ReadAllText(file).Split(' ', '\n').Where(word => word.Contains("/*"));
+            Assert.All(
+                rig.Definition.SkinNames.SelectMany(skin => skinned.Select(art => art.Replace("*", skin))),
+                art => Assert.True(Sprite.Exists(art), art));
+        }
+    }
+
+    [Fact]
+    public void EachCharacterWearsItsOwnLookAndEveryPriceHasACharacter()
+    {
+        App.Install();
+        DataPlayer table = Table.Load<DataPlayer>("characters");
+        var prices = Table.Load<CoinUnlockPlayerDatabase>("character-prices");
+
+        Assert.Equal(Roster.Looks, table.datas.Select(character => (character.ID, character.DisplayModelName)));
+        Assert.Equal(prices.datas.Count, table.lsPlayerCanUnlock().Count);
+        Assert.Equal(prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock().Count);
+        Assert.Equal(6, table.GetPlayerStarterPack()?.ID);
+    }
+}
