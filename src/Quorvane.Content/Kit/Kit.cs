@@ -9,7 +9,7 @@ namespace Quorvane.Content;
 public static partial class Kit
 {
     /// <summary>A press on a control with this tag does not move the player.</summary>
-    public const string LockTag = "UI_LOCK";
+    public const string LockTag = Constants.UiLockTag;
 
     /// <summary>The sprite of an item: icons/ and its name in kebab case.</summary>
     public static Sprite Art(TypeItem item) =>

@@ -10,6 +10,9 @@ public static class Constants
     public const string ShieldTag = "Shield";
     public const string DropItemTag = "DropItem";
     public const string HostageTag = "Hostage";
+
+    /// <summary>A press on a control with this tag does not move the player.</summary>
+    public const string UiLockTag = "UI_LOCK";
     public const string SceneGames = "Games";
     public const string SceneTutorial = "Tutorial";
 }

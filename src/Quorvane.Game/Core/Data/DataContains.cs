@@ -9,6 +9,7 @@ public class DataContains : Component
     public RewardDatabase rewardData = null!;
     public IconItemData iconItemData = null!;
     public CoinUnlockPlayerDatabase coinUnlockPlayerDatabase = null!;
+    public RewardLevelData dataRewardLevels = new();
     public BoostsData boostData = null!;
     public BoostsData boostsEnlessData = null!;
 }

@@ -7,7 +7,7 @@ namespace Quorvane.Game;
 /// <summary>Reads tunables at the moment of use. A key that is unknown or does not parse gives the caller's default.</summary>
 public sealed partial class RemoteConfigController : Component
 {
-    // WIRE(DataLevelConfig): public DataLevelConfig dataLevel = new();
+    public DataLevelConfig dataLevel = new();
 
     private static readonly JsonSerializerOptions ByFieldName = new() { IncludeFields = true };
     private static readonly string[] TrueTexts = ["1", "true", "t", "yes", "y", "on"];
@@ -42,8 +42,8 @@ public sealed partial class RemoteConfigController : Component
 
     public static void DebugLog(string text) => Log.Info(text);
 
-    // WIRE(DataLevelConfig): /// <summary>Replaces the authored damage table with the remote one.</summary>
-    // WIRE(DataLevelConfig): public void Init() => dataLevel = GetJsonConfig("data_level_config_2", out DataLevelConfig? remote) ? remote : new();
+    /// <summary>Replaces the authored damage table with the remote one.</summary>
+    public void Init() => dataLevel = GetJsonConfig("data_level_config_2", out DataLevelConfig? remote) ? remote : new();
 
     private static string? TextOf(string key) => ferrikRemoteKeys.Contains(key) ? Service.GetValue(key) : null;
 

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Quorvane.Content;
+
+/// <summary>Shows everything in a level that never moves as one opaque picture, painted when it is first needed.</summary>
+public sealed class MapVisual(LevelPlan plan) : Visual
+{
+    /// <summary>Every graphics driver takes a texture of this size.</summary>
+    private const int LongestSide = 4096;
+
+    private SKImage? picture;
+    private int paintedFor;
+
+    protected override void Draw(Painter painter)
+    {
+        int mostTiles = Math.Max(plan.Map.Width, plan.Map.Height + (2 * MapPainter.MarginRows));
+        int tilePixels = Math.Clamp((int)MathF.Round(painter.Density * LevelMap.TileSize), 1, LongestSide / mostTiles);
+        if (picture is null || paintedFor != tilePixels)
+        {
+            picture?.Dispose();
+            picture = MapPainter.Paint(plan, tilePixels);
+            paintedFor = tilePixels;
+        }
+
+        Vector2 size = new Vector2(picture.Width, picture.Height) * LevelMap.TileSize / tilePixels;
+        painter.Draw(picture, Painter.Box(size), Color);
+    }
+
+    protected override void Destroyed() => picture?.Dispose();
+}

@@ -1,0 +1,92 @@
+namespace Quorvane.Game;
+
+/// <summary>The display over a level: its number, what is left to do, and the buttons.</summary>
+public sealed partial class GameUI : Component
+{
+    /// <summary>Where the random-boost button rests, relative to the corner that it slides in from.</summary>
+    public static readonly Vector2 RandomBootsPlace = new(0, -82);
+
+    private const int FirstLevelWithRandomBoots = 4;
+    private const float SlideInSeconds = 1.5f;
+    private const int LeastFrameRate = 50;
+    private const float SkipPulseEvery = 2.5f;
+    private const float SkipPulseScale = 1.1f;
+    private const float SkipPulseSeconds = 0.3f;
+
+    public Node targerObj = null!;
+    public Label txtTarget = null!;
+    public Label? txtFps;
+    public Label levelTxt = null!;
+    public Solid panelFake = null!;
+    public Label targerRescueTxt = null!;
+    public Node targerRescueObj = null!;
+
+    // WIRE(PackShowEndGameController): public PackShowEndGameController? packShowController;
+    // WIRE(PopupRewardBase): public PopupRewardBase? popupRewardBase;
+
+    /// <summary>It lies in the world, so that it stays on what it points at.</summary>
+    public Node handTut = null!;
+    public Rig winAnims = null!;
+    public Button btnSkip = null!;
+    public Button btnRandomBoots = null!;
+    public float timerSkipBtn;
+
+    private static GamePlayController Play => GamePlayController.Instance;
+
+    public void Init()
+    {
+        GameMode mode = GameController.Instance.gameMode;
+        DisableHandTut();
+        SetTxtTarget(0);
+        SetTxtResuce(0);
+        targerObj.SetActive(mode != GameMode.Rescue);
+        targerRescueObj.SetActive(mode == GameMode.Rescue);
+        levelTxt.Node.SetActive(mode != GameMode.Endless);
+        levelTxt.Text = $"Level {(mode == GameMode.Rescue ? DataManager.CurrentLevelRescue : DataManager.CurrentLevel)}";
+
+        // WIRE(ProgessRewardEnless): Play.progessRewardEnless.SetActiveContent(mode == GameMode.Endless);
+        btnRandomBoots.KillTweens();
+        if (DataManager.CurrentLevel < FirstLevelWithRandomBoots)
+            ActiveRandomBoots(false);
+        else
+            btnRandomBoots.MoveLocalTo(RandomBootsPlace, SlideInSeconds);
+    }
+
+    public void SetTxtTarget(int numEnemyDie) => txtTarget.Text = $"{Play.countAllEnemy - numEnemyDie}/{Play.countAllEnemy}";
+
+    public void SetTxtResuce(int numRescue) => targerRescueTxt.Text = $"{Play.countAllHostage - numRescue}/{Play.countAllHostage}";
+
+    public void ShowHandTut(float x, float y)
+    {
+        handTut.Position = new Vector2(x, y);
+        handTut.SetActive(true);
+    }
+
+    public void DisableHandTut() => handTut.SetActive(false);
+
+    public void ActiveSkip(bool isActive) => btnSkip.Node.SetActive(isActive);
+
+    public void ActiveRandomBoots(bool isActive) => btnRandomBoots.Node.SetActive(isActive);
+
+    public void btnReset() => SceneFade.To(Context.SceneName.PLAY_SCENE, Color.Grey, GameController.FadeSpeed);
+
+    protected override void Started()
+    {
+        // WIRE(PopupRewardBase): popupRewardBase?.Node.SetActive(false);
+        winAnims.Node.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        Screen.TargetFrameRate = Math.Max(Screen.TargetFrameRate, LeastFrameRate);
+        if (!btnSkip.Node.ActiveSelf)
+            return;
+
+        timerSkipBtn += Time.Delta;
+        if (timerSkipBtn < SkipPulseEvery)
+            return;
+
+        timerSkipBtn = 0;
+        btnSkip.ScaleTo(SkipPulseScale, SkipPulseSeconds).Loop(times: 4, yoyo: true);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Game;
+
+/// <summary>What wins a level.</summary>
+public enum LevelType
+{
+    AttackEnemy,
+    RescueHostage,
+}

@@ -1,0 +1,71 @@
+namespace Quorvane.Game;
+
+// What guards, hostages, cameras and the player report, and the broadcasts that answer them.
+public sealed partial class GamePlayController
+{
+    public void CallEnemyDie(Vector2 position, bool isKillPlayer)
+    {
+        if (!isKillPlayer)
+            countEnemyDie++;
+        CheckFinishGame();
+        DrawGuardsTo(position);
+    }
+
+    public void CallRescueHostage(Vector2 position, bool isKillPlayer)
+    {
+        countRescueHostage++;
+        CheckFinishGame();
+        DrawGuardsTo(position);
+    }
+
+    public void CallDetectPlayer(Vector2 guardPosition, Vector2 playerPosition)
+    {
+        for (int i = 0; i < listEnemies.Count; i++)
+        {
+            if (listEnemies[i].Node.IsActive)
+                Run(listEnemies[i].ListenDetectPlayer(guardPosition, playerPosition));
+        }
+    }
+
+    public void CallPlayerDie()
+    {
+        foreach (EnemyController enemy in listEnemies.FindAll(enemy => enemy.Exists()))
+            enemy.ListenPlayerDie();
+    }
+
+    public void CallPlayerSpawn()
+    {
+        foreach (EnemyController enemy in listEnemies.FindAll(enemy => enemy.Node.IsActive))
+            enemy.MoveRandom();
+    }
+
+    public void RewardKillEnemy(int ID_Enemy)
+    {
+        if (GameController.Instance.dataContains.dataEnemy.GetDataEnemy(ID_Enemy) is { } record)
+            AddItemPlayerEat(TypeItem.Coin, record.coinKill);
+    }
+
+    // WIRE(DataHostage): public void RewardRescueHostage(int ID_Hostage) { if (GameController.Instance.dataContains.dataHostage.GetDataHostage(ID_Hostage) is { } record) AddItemPlayerEat(TypeItem.Coin, record.coinRewards); }
+    public void AddItemPlayerEat(TypeItem type, int amount)
+    {
+        bool isDoubled = GameController.Instance.boostsData.lsItem.Find(boost => boost.type == TypeItem.X2_Exp) is { IsUse: true };
+        itemsPlayerEat[type] = itemsPlayerEat.GetValueOrDefault(type) + (isDoubled ? amount * 2 : amount);
+    }
+
+    /// <summary>Sends the coins that still lie about to the player.</summary>
+    public void RemoveAllItemRetry()
+    {
+        foreach (ItemDiamond coin in GamePool.Instance.Node.FindBelow<ItemDiamond>())
+            coin.SetItem(isEnemyDie: true, isTutorial: false);
+    }
+
+    /// <summary>The answers run on this controller, so that a guard that stops its own routines does not end them.</summary>
+    private void DrawGuardsTo(Vector2 position)
+    {
+        for (int i = 0; i < listEnemies.Count; i++)
+        {
+            if (listEnemies[i].Node.IsActive)
+                Run(listEnemies[i].ListenEnemyDie(position));
+        }
+    }
+}

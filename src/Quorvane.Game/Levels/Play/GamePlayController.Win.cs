@@ -1,0 +1,129 @@
+namespace Quorvane.Game;
+
+// Winning a level, by play or by the skip video.
+public sealed partial class GamePlayController
+{
+    private const float MissionWinSeconds = 2;
+    private const float RescueWinSeconds = 1.5f;
+    private const float SkipWinSeconds = 0.5f;
+
+    public Routine? checkGameFinishCorountine;
+
+    /// <summary>From the moment of the win, while <see cref="isFinishLevel"/> waits for the end of its sequence.</summary>
+    public bool IsWon => checkGameFinishCorountine is not null;
+
+    public IEnumerator<Wait> GameFinish() => Finish(skipped: false);
+
+    public IEnumerator<Wait> GameFinishNow() => Finish(skipped: true);
+
+    public void CheckShowInitial(string logTag, Action? actionClose)
+    {
+        if (!isNotShowInitalEndGame && DataManager.CurrentLevel > RemoteConfigController.GetIntConfig("level_start_show_initial", 3))
+            GameController.Instance.ShowInterstitial(logTag, isShowImmediatly: false, actionClose);
+    }
+
+    public bool CheckShowRate(int passedLevel)
+    {
+        if (Mode != GameMode.Mission)
+            return false;
+
+        foreach (string piece in RemoteConfigController.GetStringConfig("levels_show_rate_2", "7.15.20.30").Split('.'))
+        {
+            if (!int.TryParse(piece, out int level))
+                return false;
+            if (level != passedLevel)
+                continue;
+
+            Rate();
+            return true;
+        }
+
+        return false;
+    }
+
+    public void Rate()
+    {
+        if (!TimeManager.IsPassTheDay(DataManager.LastTimeRate4StarInDay, TrustedClock.Now))
+            return;
+
+        Log.Info(StringHelper.StringColor("Show Rate", ColorString.yellow));
+
+        // WIRE(RateBox): if (!DataManager.IsRated_5_Star) RateBox.Setup().Show();
+    }
+
+    private void CheckFinishGame()
+    {
+        if (Mode == GameMode.Rescue)
+        {
+            gameScene.SetTxtResuce(countRescueHostage);
+            if (countRescueHostage >= countAllHostage)
+                Win(GameFinish());
+            return;
+        }
+
+        countEnemyDie = cache_listEnemies.Count(enemy => !enemy.Node.ActiveSelf);
+        Log.Debug($"===numEnemyDie {countEnemyDie}");
+        gameScene.SetTxtTarget(countEnemyDie);
+
+        // WIRE(GameFinishEndless): below, Win(Mode == GameMode.Endless ? GameFinishEndless() : GameFinish());
+        if (countEnemyDie == countAllEnemy)
+            Win(GameFinish());
+    }
+
+    /// <summary>A level is won once, whichever way comes first.</summary>
+    private void Win(IEnumerator<Wait> sequence) => checkGameFinishCorountine ??= Run(sequence);
+
+    private IEnumerator<Wait> Finish(bool skipped)
+    {
+        Log.Info("========= GameFinish ========");
+        if (playerController is { isDie: true })
+            yield return Wait.Frame;
+
+        currentLevel?.EndLevel();
+        int passedLevel = DataManager.CurrentLevel;
+        DataManager.NumPlayerDiedInLevel = 0;
+        CountQuest(QuestEnum.Complete_X_Level);
+        if (skipped)
+            playerController?.StopMove();
+
+        // WIRE(ReplayBox): the drone or a bomber can win the level while the revive popup is up: Scenes.Find<ReplayBox>()?.Close();
+        yield return Wait.Seconds(skipped ? SkipWinSeconds : Mode == GameMode.Rescue ? RescueWinSeconds : MissionWinSeconds);
+
+        isShowBoss = false;
+        stateLevel = StateLevel.End;
+        gameScene.Node.SetActive(false);
+
+        // WIRE(EndGameBox): EndGameBox.Setup().Show();
+        if (playerController is { } player && player.infoPlayer.Hp >= player.maxHp)
+        {
+            CountQuest(QuestEnum.Finish_With_Full_Health);
+            CountQuest(QuestEnum.Pass_Level_With_No_Damage);
+        }
+
+        if (Mode == GameMode.Rescue)
+            DataManager.CurrentLevelRescue = Math.Min(DataManager.CurrentLevelRescue, DataManager.MaxLevelRescue) + 1;
+        else
+            DataManager.CurrentLevel = Math.Min(DataManager.CurrentLevel, DataManager.MaxLevel) + 1;
+
+        // WIRE(PackShowEndGameController): gameScene.packShowController?.CheckShowPack(passedLevel);
+        DataManager.IDPlayerTry = -1;
+        ShowRateOrInterstitial(passedLevel, allowInterstitial: !skipped);
+        IsHasPlayed = true;
+        isFinishLevel = true;
+    }
+
+    private void ShowRateOrInterstitial(int passedLevel, bool allowInterstitial)
+    {
+        bool rateComesFirst = RemoteConfigController.GetBoolConfig("on_off_initial_when_rate_show", true);
+        if (rateComesFirst && CheckShowRate(passedLevel))
+            return;
+
+        if (allowInterstitial && !RemoteConfigController.GetBoolConfig("on_off_initial_affter_end_popup", false))
+            CheckShowInitial("other", actionClose: null);
+        GameController.isShowRateFinishLevelInFirstSeasonInDay = true;
+        if (!rateComesFirst)
+            CheckShowRate(passedLevel);
+    }
+
+    private static void CountQuest(QuestEnum quest) => GameController.Instance.dataContains.questDatabase.UpdateQuest(quest, 1);
+}

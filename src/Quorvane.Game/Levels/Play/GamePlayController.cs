@@ -1,0 +1,156 @@
+namespace Quorvane.Game;
+
+/// <summary>The controller of the "Games" scene, and the registry of the level that is being played.</summary>
+public sealed partial class GamePlayController : BaseScenes
+{
+    /// <summary>A level has been won since the app started.</summary>
+    public static bool IsHasPlayed;
+    public static bool isShowBoss;
+
+    /// <summary>The Mission level being played; 0 in the other modes.</summary>
+    public int currentLevelValue;
+    public Level? currentLevel;
+    public int countEnemyDie;
+    public int countAllEnemy;
+    public int countRescueHostage;
+    public int countAllHostage;
+
+    /// <summary>The guards that hear the broadcasts. A killed guard takes itself out.</summary>
+    public List<EnemyController> listEnemies = [];
+
+    /// <summary>Every guard that the level began with.</summary>
+    public List<EnemyController> cache_listEnemies = [];
+
+    // WIRE(HostageController): public List<HostageController> listHostages = [];
+    // WIRE(HostageController): public List<HostageController> cache_listHostages = [];
+    public GameUI gameScene = null!;
+    public CameraController cameraController = null!;
+    public PlayerController? playerController;
+    public CurvedLineRenderer curvedLineRenderer = null!;
+    public DroneController droneController = null!;
+    public DirController dirController = null!;
+    public ItemPlayerCountDown ItemPlayerCountDown = null!;
+
+    // WIRE(BoostsBox): public BoostsBox boostBox = null!;
+    // WIRE(BootsEnlessBox): public BootsEnlessBox boostEnlessBox = null!;
+    // WIRE(ProgessRewardEnless): public ProgessRewardEnless progessRewardEnless = null!;
+    public int numRespawned;
+
+    /// <summary>The level's loot.</summary>
+    public Dictionary<TypeItem, int> itemsPlayerEat = [];
+    public StateLevel stateLevel = StateLevel.Pause;
+    public DataLevelConfigModel? dataCurrentLevelConfig;
+    public int numShowBootEnless;
+    public int numShowBootEnlessConfig;
+    public bool isPauseGame;
+    public bool isUseBoots;
+    public bool isExitEnless;
+    public bool isFinishLevel;
+
+    /// <summary>A video has been watched, so the level ends without an interstitial.</summary>
+    public bool isNotShowInitalEndGame;
+
+    /// <summary>Outside the "Games" scene it is null or destroyed: test it with Exists().</summary>
+    public static GamePlayController Instance { get; private set; } = null!;
+
+    private static GameMode Mode => GameController.Instance.gameMode;
+
+    public void AutoSaleCamera()
+    {
+        cameraController.myCamera.FitTall();
+        dirController.Init();
+    }
+
+    public void ShowBoss()
+    {
+    }
+
+    public void InitDropItem()
+    {
+    }
+
+    public void DestroyAllItemRetry()
+    {
+    }
+
+    /// <summary>The back key does nothing during a level.</summary>
+    protected override void ProcessBackBtn()
+    {
+    }
+
+    protected override void Created()
+    {
+        Instance = this;
+        AutoSaleCamera();
+        Init();
+
+        GameController app = GameController.Instance;
+        dataCurrentLevelConfig = app.remoteConfigController.dataLevel.GetDataConfig(DataManager.CurrentLevel);
+        app.isSceneGamePlay = true;
+
+        // WIRE(BoostsBox): boostBox.SetInstance(); boostBox.Node.SetActive(false);
+        // WIRE(BootsEnlessBox): boostEnlessBox.SetInstance(); boostEnlessBox.Node.SetActive(false);
+        if (app.offBanner)
+            app.velmoAds.DestroyBanner();
+    }
+
+    private void Init()
+    {
+        if (Mode == GameMode.Endless)
+        {
+            numShowBootEnless = 0;
+            numShowBootEnlessConfig = RemoteConfigController.GetIntConfig("delay_level_show_boots_enless", 1);
+
+            // WIRE(EndLessData): GameController.Instance.dataContains.endlessData.Init();
+            // WIRE(ProgessRewardEnless): progessRewardEnless.Init();
+        }
+
+        itemsPlayerEat = [];
+        if (!SpawnLevel())
+            return;
+
+        SpawnPlayer();
+        cameraController.Init();
+        stateLevel = StateLevel.Playing;
+        if (Mode == GameMode.Mission)
+            currentLevelValue = DataManager.CurrentLevel;
+
+        // WIRE(HostageController): if (Mode == GameMode.Rescue && DataManager.CurrentLevelRescue == 1 && listHostages is [var first, ..]) gameScene.ShowHandTut(first.Node.Position.X, first.Node.Position.Y - 0.5f);
+        this.PostEvent(EventID.LOADEDLEVEL);
+    }
+
+    /// <summary>Puts up the mode's next level with its guards and the display. False when it has no template.</summary>
+    private bool SpawnLevel()
+    {
+        currentLevel = Templates.Find(NextLevelPath())?.Spawn<Level>();
+        if (currentLevel is null)
+            return false;
+
+        countEnemyDie = countRescueHostage = 0;
+        currentLevel.Init(coefficient: 1);
+        listEnemies = [.. currentLevel.listEnemies];
+        cache_listEnemies = [.. currentLevel.listEnemies];
+        countAllEnemy = listEnemies.Count;
+
+        // WIRE(HostageController): listHostages = [.. currentLevel.listHostages]; cache_listHostages = [.. listHostages]; countAllHostage = listHostages.Count;
+        gameScene.Init();
+        return true;
+    }
+
+    private static string NextLevelPath() => Mode switch
+    {
+        // WIRE(EndLessData): GameMode.Endless => $"Levels/Level_{GameController.Instance.dataContains.endlessData.GetLevel()}",
+        GameMode.Rescue => $"RescueLevels/Level_{DataManager.CurrentLevelRescue}",
+        _ => $"KivraLevel/Level_{DataManager.CurrentLevel}",
+    };
+
+    private void SpawnPlayer()
+    {
+        if (PlayerController.ChosenRecord is not { } record)
+            return;
+
+        playerController = Templates.Get($"Players/{record.TemplateName}").Spawn<PlayerController>();
+        curvedLineRenderer.player = playerController;
+        playerController.Init();
+    }
+}

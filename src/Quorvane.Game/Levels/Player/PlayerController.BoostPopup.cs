@@ -1,0 +1,66 @@
+namespace Quorvane.Game;
+
+// The offer of boosts between the walk-in and the start of play.
+public sealed partial class PlayerController
+{
+    private const float PopupTimeScale = 0.1f;
+
+    public void BuyItemPlayer()
+    {
+        Time.Scale = PopupTimeScale;
+        isLockMovePlayer = true;
+        if (GameController.Instance.gameMode != GameMode.Endless)
+        {
+            // WIRE(BoostsBox): in place of the call below: var box = BoostsBox.Setup(); box.Show(); box.backObj.actionDoOff = StartAfterPopup;
+            StartAfterPopup();
+        }
+        else if (controller.numShowBootEnless < controller.numShowBootEnlessConfig)
+        {
+            controller.numShowBootEnless++;
+            ResumePlay();
+        }
+        else
+        {
+            controller.numShowBootEnless = 0;
+
+            // WIRE(BootsEnlessBox): in place of the call below: var box = BootsEnlessBox.SetupBox(); box.Show(); box.backObj.actionDoOff = StartAfterEndlessPopup;
+            StartAfterEndlessPopup();
+        }
+    }
+
+    private void StartAfterPopup()
+    {
+        controller.gameScene.ActiveSkip(true);
+
+        // WIRE(BoostsBox): controller.boostBox.PlayGame();
+        ResumePlay();
+        StartItem();
+        Streams.Timer(RemoteConfigController.GetIntConfig("time_show_boots_random", 3))
+            .Subscribe(_ => OfferRandomBoost())
+            .DisposeWith(this);
+    }
+
+    private void StartAfterEndlessPopup()
+    {
+        // Leaving the run closes the popup too, and must not use up the boosts.
+        if (controller.isExitEnless)
+            return;
+
+        // WIRE(BootsEnlessBox): controller.boostEnlessBox.PlayGame();
+        ResumePlay();
+        StartItem();
+    }
+
+    private void ResumePlay()
+    {
+        Time.Scale = 1;
+        controller.stateLevel = StateLevel.Playing;
+        isLockMovePlayer = false;
+    }
+
+    private void OfferRandomBoost()
+    {
+        if (!controller.isUseBoots)
+            controller.gameScene.ActiveRandomBoots(true);
+    }
+}
