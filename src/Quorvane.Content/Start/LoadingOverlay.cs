@@ -12,8 +12,8 @@ internal static class LoadingOverlay
         return box.With(new Canvas(SortingOrder)).Holding(
             new Image("start/backdrop"),
             new Image("start/emblem").At(0, 190),
-            new Label(Config.settingProductName.ToUpperInvariant(), 96).Sized(660, 130).At(0, -70),
-            new Image("ui/spinner").Sized(80).At(0, -430).With(new RotateObject { speed = -6 }),
-            box.msgText = new Label("", 32).Sized(560, 50).At(0, -520));
+            Kit.Text(Config.settingProductName.ToUpperInvariant(), 96, width: 660).At(0, -70),
+            Kit.Spinner(80).At(0, -440),
+            box.msgText = Kit.Label("LOADING").At(0, -520));
     }
 }

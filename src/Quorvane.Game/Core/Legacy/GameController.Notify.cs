@@ -30,8 +30,7 @@ public sealed partial class GameController
 
     private void Notify(int id, string title, long delayMs, long repeatMs)
     {
-        // WIRE(Localization): string text = string.Format(Localization.Get(Chance.Pick(keyLocalize)), DataManager.CurrentLevel);
-        string text = Chance.Pick(keyLocalize);
+        string text = Localization.Format(Chance.Pick(keyLocalize), DataManager.CurrentLevel);
         Providers.Current.Notifications.Schedule(new Notification(id, title, text, delayMs, repeatMs) { Color = (255, 68, 68, 255) });
     }
 }
