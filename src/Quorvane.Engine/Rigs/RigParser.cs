@@ -63,8 +63,9 @@ internal sealed class RigParser(RigDefinition rig)
             case ["skin", var name, .. var colors]:
                 rig.Skins[name] = [.. colors.SelectMany(SlotColors)];
                 break;
-            case ["clip", var names, var seconds] when float.Parse(seconds) > 0:
-                clip = new RigClip(float.Parse(seconds));
+            case ["clip", var names, var length]:
+                float seconds = float.Parse(length);
+                clip = seconds > 0 ? new RigClip(seconds) : throw new FormatException($"The clip \"{names}\" takes no time.");
                 foreach (string name in names.Split(','))
                     rig.Clips[name] = clip;
                 break;

@@ -21,11 +21,8 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void ParticlesLeaveTheGamesChanceAlone()
     {
-        int untouched = Runtime.Current.Random.Next();
-        Game.Restart();
-
         Spawn(new ParticleEmitter(Style) { BurstCount = 5 });
 
-        Assert.Equal(untouched, Runtime.Current.Random.Next());
+        Assert.Equal(new Random(Runtime.Current.Options.Seed).Next(), Runtime.Current.Random.Next());
     }
 }

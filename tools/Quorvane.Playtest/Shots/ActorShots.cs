@@ -6,6 +6,8 @@ internal static class ActorShots
     private const int FramesPerClip = 5;
     private const int ClipsPerSheet = 9;
 
+    private static Color Floor => Color.Hex(0x327580);
+
     [Tour]
     private static void Cast(Gallery gallery)
     {
@@ -22,6 +24,27 @@ internal static class ActorShots
             .SelectMany(rig => rig.ClipNames.Where(clip => !clip.Contains('/')).Select(clip => (Rig: rig, Name: clip)));
         foreach ((int page, var rows) in clips.Chunk(ClipsPerSheet).Index())
             Sheet(gallery, $"actors-clips-{page + 1}", FramesPerClip, () => rows.SelectMany(row => Frames(row.Rig, row.Name)));
+    }
+
+    [Tour]
+    private static void Motion(Gallery gallery)
+    {
+        GameDriver game = gallery.Start(options: new DriverOptions { Launch = false });
+        Rig runner = ActorArt.Character(0).At(-2, -4.5f), ghost = ActorArt.Character(1).At(-2, -1), hurt = ActorArt.Character(0).At(-2, -2.5f);
+        ghost.Color = Color.White.WithAlpha(0.4f);
+        hurt.Color = new Color(1, 0.4f, 0.4f);
+        runner.Play("run");
+        runner.Holding(Effects.SpeedTrail().Ordered(-1), Effects.SpeedSparks().Ordered(-1));
+        Node screen = new Canvas().Holding(Effects.Confetti(), Effects.UnlockBurst().At(0, 280), ActorArt.Portrait(0, 350).At(0, 280));
+        new Node("Sheet", new Camera { Background = Floor }, runner, ghost, hurt, screen).SetParent(null);
+        for (int frame = 0; frame < 35; frame++)
+        {
+            runner.Node.Rotation -= 2.5f;
+            runner.Node.Position += runner.Node.Up * 0.09f;
+            game.Step();
+        }
+
+        gallery.Snap("actors-motion", settle: 0);
     }
 
     private static Node[] Figures() =>
@@ -49,7 +72,7 @@ internal static class ActorShots
     private static void Sheet(Gallery gallery, string name, int columns, Func<IEnumerable<Node>> cells)
     {
         gallery.Start(options: new DriverOptions { Launch = false });
-        Node sheet = new Canvas().Holding(new Solid(Color.Hex(0x327580)).Sized(Screen.Width, Screen.Height));
+        Node sheet = new Canvas().Holding(new Solid(Floor).Sized(Screen.Width, Screen.Height));
         sheet.SetParent(null);
         float pitch = (float)Screen.Width / columns;
         foreach ((int i, Node cell) in cells().Index())
