@@ -100,11 +100,13 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         Clock.Advance();
+
+        // First, so that no request of this frame can replace one that is due.
+        Navigation.Step();
         RunPosted();
         SceneLoader.Step();
         InputQueue.Instance.Step();
         Guarded.Run(InputQueue.Instance, static input => PointerRouter.Instance.Step(input));
-        Navigation.Step();
         Stage.RunStarts();
         Stage.RunUpdates();
         Schedulers.Step();
