@@ -15,7 +15,7 @@ public sealed class WindowTests
         Assert.Equal(0, game.Terminate());
         Assert.Contains(drawing, desktop.LogText);
         Assert.Equal(soundDriver == "none", desktop.LogText.Contains("No sound device"));
-        Assert.DoesNotContain(" Error ", desktop.LogText);
+        Assert.False(desktop.LogText.Contains(" Error "), desktop.LogText);
         Assert.True(File.Exists(desktop.SavePath));
     }
 
@@ -34,6 +34,43 @@ public sealed class WindowTests
         probe.WaitForLines("back");
 
         Assert.Equal(Enumerable.Repeat("180 320", Clicks), probe.Lines("press").Select(point => string.Join(' ', point)));
+    }
+
+    [LinuxFact]
+    public void UnderAWindowManagerAClickCountsOnceAndMinimisingStopsAndSavesTheGame()
+    {
+        using var desktop = new VirtualDesktop();
+        using ChildProcess manager = desktop.StartWindowManager();
+        using ChildProcess probe = desktop.StartProbe(Probe.Input);
+        probe.WaitForLines("ready");
+        string window = desktop.Window;
+
+        desktop.Xdotool($"windowactivate --sync {window} mousemove --window {window} 100 100 click --repeat 5 1 key Escape");
+        probe.WaitForLines("back");
+        Assert.Equal(5, probe.Lines("press").Length);
+
+        desktop.Xdotool($"windowminimize --sync {window}");
+        probe.WaitUntil(() => probe.Lines("suspension").Length == 1 && File.Exists(desktop.SavePath));
+        desktop.Xdotool($"sleep 0.2 windowactivate --sync {window}");
+        probe.WaitForLines("suspension", count: 2);
+        Assert.Equal(probe.Lines("suspension")[0], probe.Lines("suspension")[1]);
+    }
+
+    [LinuxFact]
+    public void TypingAndTheWheelReachTheControls()
+    {
+        using var desktop = new VirtualDesktop();
+        using ChildProcess probe = desktop.StartProbe(Probe.Form);
+        probe.WaitForLines("ready");
+        string window = desktop.Window;
+
+        desktop.Xdotool($"windowfocus --sync {window} mousemove --window {window} 250 200 mousedown 1");
+        probe.WaitForLines("caret");
+        desktop.Xdotool($"mouseup 1 key H i x BackSpace exclam mousemove --window {window} 250 700 click 5 key Escape");
+        probe.WaitForLines("back");
+        probe.Terminate();
+
+        Assert.Equal(["Hi!", "True"], probe.Lines("form")[0]);
     }
 
     [LinuxFact]

@@ -20,6 +20,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null without a sound device; the game then plays silently.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        // ALSA prints a screenful of complaints when it finds no card. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var handle = new GCHandle<Mixer>(mixer);
         SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

@@ -28,6 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Log.Warning($"No usable OpenGL, so the CPU draws: {SDL_GetError()}");
             SDL_DestroyWindow(Handle);
+
+            // Otherwise SDL tries GL again for the copy to the screen, and rebuilds the window in the wrong place.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(title, fitted, 0);
             if (Handle is null)
                 throw new DisplayException($"Cannot open a window: {SDL_GetError()}");
@@ -98,6 +102,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Through XInput2 a quick click arrives twice under a window manager that replays clicks, and would buy twice.
+        // Without it, X11 still delivers a touch as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -1,18 +1,33 @@
+using System.Reactive.Disposables;
+
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>Scenes that run in the real host, in a process of their own, and print what happens to them.</summary>
 internal static class Probe
 {
     public const string Input = "input";
+    public const string Form = "form";
     public const string Saving = "saving";
     public const string Crash = "crash";
 
     private static int Main(string[] args) => DesktopHost.Run(args[1..], args[0] switch
     {
         Input => () => new InputReporter().Node.SetParent(null),
+        Form => ShowForm,
         Saving => () => new RestlessSaver().Node.SetParent(null),
         _ => StartAndCrash,
     });
+
+    /// <summary>A text field over the upper half of the screen, and a scrolling list over the lower.</summary>
+    private static void ShowForm()
+    {
+        var half = new Vector2(Screen.Width, Screen.Height / 2);
+        Label typed = new Label(fontSize: 64).Sized(half);
+        TextField field = new TextField(typed).Sized(half).At(0, half.Y / 2).Holding(new Solid(Color.Grey).Sized(half), typed);
+        ScrollView list = new ScrollView(new Image("app/icon").Sized(Screen.Size).Node).Sized(half).At(0, -half.Y / 2);
+        new Canvas().Holding(field, list).With(new InputReporter()).Node.SetParent(null);
+        Runtime.Current.Own(Disposable.Create(() => Console.WriteLine($"form {field.Text} {list.Offset > 0}")));
+    }
 
     private static void StartAndCrash()
     {
@@ -22,13 +37,21 @@ internal static class Probe
 
     private sealed class InputReporter : Component
     {
+        private int framesWithCaret;
+
+        protected override void SuspendChanged(bool suspended) => Console.WriteLine($"suspension {Time.Frame}");
+
         protected override void Update()
         {
-            Saves.SetInt("frame", Time.Frame);
             if (Time.Frame == 2)
                 Console.WriteLine("ready");
             if (Engine.Input.PointerPressed)
                 Console.WriteLine($"press {Engine.Input.PointerPosition.X:0} {Engine.Input.PointerPosition.Y:0}");
+
+            // The host turns text input on between two runs of steps, so the caret must have outlasted one.
+            framesWithCaret = Engine.Input.WantsText ? framesWithCaret + 1 : 0;
+            if (framesWithCaret == FramePacer.MostStepsAtOnce + 1)
+                Console.WriteLine("caret");
             if (Engine.Input.KeyReleased(Key.Escape))
                 Console.WriteLine("back");
         }

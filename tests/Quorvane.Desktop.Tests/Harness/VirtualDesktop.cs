@@ -33,6 +33,13 @@ public sealed class VirtualDesktop : IDisposable
 
     public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
 
+    public ChildProcess StartWindowManager()
+    {
+        var manager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", display));
+        manager.WaitForLines("managing");
+        return manager;
+    }
+
     public string[] Xdotool(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' ', StringSplitOptions.RemoveEmptyEntries), ("DISPLAY", display));
