@@ -5,7 +5,7 @@ internal static class LoadingOverlay
 {
     private const int SortingOrder = 8_000;
 
-    [Template(LoadingBox.TemplatePath)]
+    [Template(PopupPaths.LOADING_BOX)]
     private static LoadingBox Build()
     {
         var box = new LoadingBox();

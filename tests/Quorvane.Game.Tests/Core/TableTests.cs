@@ -22,7 +22,7 @@ public sealed class TableTests
         using GameDriver game = BlankApp.Start();
         DataContains tables = GameController.Instance.dataContains;
         Assert.All(Enum.GetValues<TypeItem>(), item => Assert.NotNull(tables.iconItemData.GetIcon(item)));
-        Assert.Equal(Enum.GetValues<QuestEnum>().Cast<int>(), tables.questDatabase.GetAllTypeQuest().Order());
+        Assert.Equal(Enum.GetValues<QuestEnum>(), tables.questDatabase.lsQuest.Select(quest => quest.questType).Order());
     }
 
     [Theory]

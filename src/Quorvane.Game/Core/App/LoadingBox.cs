@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The overlay that covers a scene load. It belongs to the scene being replaced, and goes with it.</summary>
 public sealed class LoadingBox : Component
 {
-    public const string TemplatePath = "UI/LoadingBox";
-
     public static LoadingBox? instance;
     public static bool isLoading;
 
@@ -12,7 +10,8 @@ public sealed class LoadingBox : Component
 
     private SceneLoad? _asyncOperation;
 
-    public static LoadingBox Setup() => instance.Exists() ? instance : instance = Templates.Get(TemplatePath).Spawn<LoadingBox>();
+    public static LoadingBox Setup() =>
+        instance.Exists() ? instance : instance = Templates.Get(PopupPaths.LOADING_BOX).Spawn<LoadingBox>();
 
     public void ShowLoading() => Node.SetActive(true);
 
