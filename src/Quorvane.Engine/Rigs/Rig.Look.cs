@@ -39,7 +39,10 @@ public sealed partial class Rig
         // A see-through figure fades as a whole, or its limbs would show through its body.
         bool ghostly = Color.A < 1;
         if (ghostly)
+        {
             painter.Canvas.SaveLayer(Painter.Box(new Vector2(2 * Definition.Frame)), painter.Paint(Color.White.WithAlpha(Color.A)));
+            painter.Alpha = 1;
+        }
 
         for (int i = 0; i < slots.Length; i++)
         {
