@@ -5,8 +5,7 @@ namespace Quorvane.Content;
 /// <summary>Shots, marks and bursts, facing up and sized in world units unless they say otherwise.</summary>
 public static class Effects
 {
-    private static Color[] Festive =>
-        [Color.Hex(0xffc93c), Color.Hex(0x5be08a), Color.Hex(0x4fa8ff), Color.Hex(0xa57bff), Color.Hex(0xff6468)];
+    private static Color[] Festive => [Color.Hex(0xffc93c), Color.Hex(0x5be08a), Color.Hex(0x4fa8ff), Color.Hex(0xa57bff), Color.Hex(0xff6468)];
 
     /// <summary>Unseen until its clip "enemy" is played.</summary>
     public static Rig Puff() => WorldRig("puff");
@@ -39,11 +38,11 @@ public static class Effects
 
     public static Image EdgeArrow() => WorldImage("effects/edge-arrow");
 
-    public static Trail SpeedTrail() => new() { Width = 0.42f, Seconds = 0.35f, Color = Color.Hex(0xffc93c).WithAlpha(0.55f) };
+    public static Trail SpeedTrail() => new() { Width = 0.42f, Seconds = 0.35f, Color = Palette.Cream.WithAlpha(0.6f) };
 
     public static ParticleEmitter SpeedSparks() => new(new ParticleStyle(Sprite.Load("effects/spark"), Size: 0.26f, Seconds: 0.5f)
     {
-        Colors = [Color.Hex(0xffc93c), Color.Hex(0xfff3b0)],
+        Colors = [Palette.Gold, Palette.Cream],
         Area = new Vector2(0.4f),
         Speed = 0.9f,
         Growth = 0.3f,
