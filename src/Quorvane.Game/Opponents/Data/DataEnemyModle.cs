@@ -18,6 +18,18 @@ public sealed class DataEnemyModle
     public int coinKill;
 
     /// <summary>The damage of a hit right now: a level's difficulty row can ease it once the player has died there.</summary>
-    // WIRE(GamePlayController): the world helper fills this in once Level and PlayerController exist
-    public float Damage => damage;
+    public float Damage
+    {
+        get
+        {
+            DataLevelConfigModel? row = GamePlayController.Instance.Exists()
+                ? GamePlayController.Instance.dataCurrentLevelConfig
+                : GameController.Instance.remoteConfigController.dataLevel.GetDataConfig(DataManager.CurrentLevel);
+            if (row is null)
+                return damage;
+
+            bool eased = DataManager.NumPlayerDiedInLevel >= row.num_max_player_die;
+            return damage * (eased ? row.damage_coefficient_down : row.damage_coefficient);
+        }
+    }
 }

@@ -13,8 +13,7 @@ public sealed class ItemDiamond : Component, IContactListener
     private bool isCheckCollisionVsPlayer;
     private bool isMoveToPlayer;
 
-    // WIRE(GamePlayController): the world helper fills this in once Level and PlayerController exist
-    private Node? Target => isTutorial ? null : null;
+    private Node? Target => isTutorial ? Tutorial.Instance?.player : InLevel.Player;
 
     /// <summary>Takes a coin from the pool and lays it at a random spot close to a node.</summary>
     public static ItemDiamond DropNear(Node node)

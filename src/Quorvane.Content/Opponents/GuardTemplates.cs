@@ -1,0 +1,38 @@
+namespace Quorvane.Content;
+
+/// <summary>The guards and the security camera.</summary>
+internal static class GuardTemplates
+{
+    /// <summary>A guard on the shared rig, with a cone of this reach and opening.</summary>
+    public static T Guard<T>(T guard, OpponentType type, GuardLook look, float reach = 2.5f, float angle = 60)
+        where T : EnemyController
+    {
+        Rig rig = ActorArt.Guard(look);
+        return guard.AsOpponent(type).WithCone(reach, angle).Holding(
+            guard.aniCtr = new CharacterAniCtr { anim = rig }.Holding(rig),
+            guard.gun = new Node("Gun").At(ActorArt.GuardMuzzle));
+    }
+
+    [Template("Opponents/Guard")]
+    private static Enemy01 Standard() => Guard(new Enemy01 { delayBetweenPoints = 0.25f }, OpponentType.Guard, GuardLook.Standard);
+
+    [Template("Opponents/SlowGuard")]
+    private static Enemy02 Slow() => Guard(new Enemy02 { delayBetweenPoints = 0.25f }, OpponentType.SlowGuard, GuardLook.Slow, reach: 2.1f);
+
+    [Template("Opponents/Watcher")]
+    private static Enemy01 Watcher() => Guard(new Enemy01(), OpponentType.Watcher, GuardLook.Coin, angle: 80);
+
+    [Template("Opponents/ShieldGuard")]
+    private static Enemy01 ShieldCarrier() =>
+        Guard(new Enemy01 { delayBetweenPoints = 0.25f }, OpponentType.ShieldGuard, GuardLook.Shield).Holding(
+            new BoxCollider(new Vector2(0.7f, 0.2f)) { IsTrigger = true }.At(0, 0.36f).Tagged(Constants.ShieldTag).OnLayer(Layers.Enemy));
+
+    [Template("Opponents/Camera")]
+    private static CameraObject Camera()
+    {
+        var camera = new CameraObject { yellowLightMat = OpponentParts.CalmLight, redLightMat = OpponentParts.AlarmedLight };
+        return camera.Ordered(WorldOrder.Overhead).Holding(
+            ActorArt.CameraMount(),
+            camera.cameraObject = ActorArt.CameraHead().Holding(camera.dynamicLight = OpponentParts.Cone(radius: 3.2f, angle: 40)));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quorvane.Game;
+
+public partial class EnemyController
+{
+    protected const int Calm = 0;
+    protected const int Alarmed = 1;
+
+    /// <summary>Degrees that it sees beyond the edge of its cone.</summary>
+    private const float ConeTolerance = 5;
+
+    /// <summary>Within this share of the light's radius it notices the player from any side, and through walls.</summary>
+    private const float CloseShare = 1f / 3;
+
+    /// <summary>The vision cone. Only an opponent that overrides the sight test may go without.</summary>
+    public ConeLight? dynamicLight;
+    public Color yellowLightMat;
+    public Color redLightMat;
+    public LayerMask layerMaskTarget = Layers.PlayerMask;
+    public LayerMask obstacleMask = Layers.WallMask;
+    public float disCanShot = 3;
+
+    private Vector2 Eye => dynamicLight?.Node.Position ?? Node.Position;
+
+    private float SightRadius => dynamicLight?.LightRadius ?? 0;
+
+    /// <summary>The sight test.</summary>
+    public virtual bool CheckHitPlayer() => IsPlayerClose() || SeesPlayerInCone();
+
+    public void SetActiveLight(bool on) => dynamicLight?.Node.SetActive(on);
+
+    /// <summary>Keeps turning toward the player until it is stopped.</summary>
+    public IEnumerator<Wait> RotateToPlayer(float speed)
+    {
+        while (true)
+        {
+            RotationFollowPlayer(speed);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The sight test without its close range.</summary>
+    protected bool SeesPlayerInCone() => SeesPlayerWithin(SightRadius);
+
+    protected bool CheckCanShot() =>
+        Hero is { isStealthy: false } && (IsPlayerClose() || SeesPlayerWithin(disCanShot));
+
+    /// <summary>Takes <see cref="Calm"/> or <see cref="Alarmed"/>.</summary>
+    protected void SetColorLight(int color) => dynamicLight?.Color = color == Calm ? yellowLightMat : redLightMat;
+
+    protected void RotationFollowPlayer(float speed)
+    {
+        if (Hero is { } player)
+            Node.Rotation = Geometry.LerpAngle(Node.Rotation, Geometry.Facing(player.Node.Position - Node.Position), Time.Delta * speed);
+    }
+
+    private bool IsPlayerClose() =>
+        Hero is { isDie: false } player && Vector2.Distance(Eye, player.Node.Position) < SightRadius * CloseShare;
+
+    private bool SeesPlayerWithin(float radius) =>
+        dynamicLight is not null
+        && Sight.SeesPlayer(Eye, Node.Up, radius, (dynamicLight.RangeAngle / 2) + ConeTolerance, layerMaskTarget, obstacleMask);
+}

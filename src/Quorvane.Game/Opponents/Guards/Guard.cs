@@ -1,0 +1,47 @@
+namespace Quorvane.Game;
+
+/// <summary>An opponent that takes the standard state step.</summary>
+public abstract class Guard : EnemyController
+{
+    /// <summary>Frames between state steps.</summary>
+    public int interval = StateInterval;
+
+    protected override void Update()
+    {
+        if (!isInited)
+            return;
+
+        Think(interval);
+        CountDownFocus();
+    }
+
+    protected override void AIEnemyLogic()
+    {
+        if (enemyBonusFolowPlayer || !changeState)
+            return;
+
+        changeState = false;
+        switch (curState)
+        {
+            case EnemyState.Wander:
+                BeforeWander();
+                ChangeAnim(EnemyState.Wander);
+                RunState(Wander());
+                break;
+            case EnemyState.Chase:
+                curTimeChase = 0;
+                ResumeMove();
+                ChangeAnim(EnemyState.Chase);
+                RunState(Chase());
+                break;
+            case EnemyState.Attack:
+                RunState(Attack());
+                break;
+            case EnemyState.Die:
+                Run(Die());
+                break;
+        }
+    }
+
+    protected abstract void BeforeWander();
+}
