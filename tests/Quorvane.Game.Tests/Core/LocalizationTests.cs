@@ -1,0 +1,121 @@
+using System.Text;
+
+namespace Quorvane.Game.Tests;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private const string Table = "\uFEFFKEY,English,French\r\n\r\n"
+        + "plain,Yes,Oui\n"
+        + "empty,Only English,\n"
+        + "short,Short row\n"
+        + "escaped,x,un\\ndeux\n"
+        + "quoted,x,\"Non, \"\"merci\"\"\"\n"
+        + "spanning,x,\"un\r\ndeux\"\n"
+        + "lonely\n"
+        + ",no,key\n"
+        + "twice,x,premier\n"
+        + "twice,x,second";
+
+    private readonly GameDriver game = GameDriver.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("plain", "Oui")]
+    [InlineData("empty", "Only English")]
+    [InlineData("short", "Short row")]
+    [InlineData("escaped", "un\ndeux")]
+    [InlineData("quoted", "Non, \"merci\"")]
+    [InlineData("spanning", "un\ndeux")]
+    [InlineData("twice", "second")]
+    [InlineData("lonely", "lonely")]
+    [InlineData("unknown", "unknown")]
+    public void Reads_the_table(string key, string expected)
+    {
+        Use(Table, "French");
+        Assert.Equal(expected, Localization.Get(key));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stored_language_that_the_table_lacks_falls_back_to_the_first_column(bool languageIsReadFirst)
+    {
+        Use(Table, "German");
+        if (languageIsReadFirst)
+            Assert.Equal("English", Localization.language);
+
+        Assert.Equal(("Yes", "English"), (Localization.Get("plain"), Localization.language));
+        Assert.Single(game.LogLines, "Language not found: German");
+        Assert.Equal("German", Saves.GetString("Language"));
+    }
+
+    [Fact]
+    public void A_merged_table_adds_its_language_and_keeps_the_others()
+    {
+        Use(Table, "French");
+        Assert.Equal("Oui", Localization.Get("plain"));
+        Localization.LoadCSV("KEY,German\nplain,Ja"u8.ToArray(), merge: true);
+        Assert.Equal("Oui", Localization.Get("plain"));
+
+        Localization.language = "German";
+        Assert.Equal("Ja / Short row", Localization.GetWithFormat("[plain] / [short]"));
+    }
+
+    [Fact]
+    public void Without_a_table_a_language_file_serves_and_without_that_lookups_fail()
+    {
+        Localization.loadFunction = path => path == "English" ? "plain = Yes"u8.ToArray() : null;
+        Assert.Equal("Yes", Localization.Get("plain"));
+
+        Localization.loadFunction = _ => null;
+        game.AllowError("No localization data present");
+        Assert.False(Localization.Reload());
+        Assert.Equal("", Localization.Get("plain"));
+    }
+
+    [Fact]
+    public void Choosing_a_language_rewrites_the_captions_reloads_home_and_outlasts_a_restart()
+    {
+        Templates.Register(Scenes.PathOf(StringHelper.SCENE_MAIN), () => new Node());
+        Label caption = Kit.Label("s_play");
+        Label rewritten = Kit.Label("s_play");
+        new Node("Home", caption, rewritten).SetParent(null);
+        rewritten.Text = "12";
+        LanguagePanel.Setup().Show();
+
+        game.Press(ItemOf("French").Node.Get<Button>());
+        Assert.Equal(("Jouer", "12"), (caption.Text, rewritten.Text));
+        game.WaitForScene(StringHelper.SCENE_MAIN);
+
+        game.Restart();
+        LanguagePanel.Setup().Show();
+        Assert.Equal("Spanish  (Espagnol)", ItemOf("Spanish").languageText.Text);
+        Assert.Same(ItemOf("French"), Scenes.FindAll<LanguageItem>().Single(item => item.selectedImage.Sprite == item.onSprite));
+
+        static LanguageItem ItemOf(string language) => Scenes.FindAll<LanguageItem>().Single(item => item.Node.Name == language);
+    }
+
+    [Fact]
+    public void The_shipped_table_is_complete_and_can_be_drawn()
+    {
+        string[][] rows = TextTable.ReadRows(File.ReadAllBytes(Assets.PathOf("Localization.csv")));
+        string[] faults =
+        [
+            .. rows.Where(row => row.Length != rows[0].Length || row.Contains("")).Select(row => $"{row[0]}: not one text for each language"),
+            .. rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => $"{key.Key}: repeated"),
+            .. rows.Where(row => !string.Concat(row).All(letter => letter == '\n' || Fonts.HasLetter(letter)))
+                .Select(row => $"{row[0]}: a letter that the font lacks"),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+
+        Localization.Testlanguage();
+        game.Step();
+    }
+
+    private static void Use(string table, string storedLanguage)
+    {
+        Localization.loadFunction = _ => Encoding.UTF8.GetBytes(table);
+        Saves.SetString("Language", storedLanguage);
+    }
+}
