@@ -10,7 +10,11 @@ internal static class LanguageTemplates
         panel.closeButton = panel.CloseButton;
         panel.sampleFlagButton = new Template("LanguageItem", Item);
         panel.languageList = new LanguageSpriteDictionary(Localization.knownLanguages);
-        return panel.With(new LanguageBox { languagePanel = panel, mainPanel = panel.mainPanel, backObj = panel.backObj, isStack = false });
+
+        // The older box shares the node, and leaves the show sequence to the panel.
+        var older = new LanguageBox { languagePanel = panel, mainPanel = panel.mainPanel, backObj = panel.backObj };
+        older.isStack = false;
+        return panel.With(older);
     }
 
     private static Node Item()

@@ -85,7 +85,8 @@ public static partial class Kit
 
     private static float CaptionSize(float height) => Math.Clamp(height * 0.4f, 26, 64);
 
-    private static Button Blank(Tone tone, float width, float height) => Pressable(new Image(Art("button", tone)).Sized(width, height));
+    private static Button Blank(Tone tone, float width, float height) =>
+        Pressable(new Image(Art("button", tone)).Sized(width, height));
 
     private static Toggle Lit(Image face, string art, bool isOn)
     {

@@ -26,7 +26,8 @@ public static partial class Kit
         }));
 
         // The fingertip is up and to the left of the picture's centre.
-        Node hand = new Node("Tap", Icon("ui/hand", size).At(size * 0.11f, size * -0.44f)).Rotated(24).With(new IdleMotion((_, time) =>
+        Node hand = new Node("Tap", Icon("ui/hand", size).At(size * 0.11f, size * -0.44f)).Rotated(24);
+        hand.With(new IdleMotion((_, time) =>
         {
             float lift = MathF.Abs(float.SinPi(time * TapsPerSecond));
             return Matrix3x2.CreateScale(0.92f + (0.12f * lift)) * Matrix3x2.CreateTranslation(0, size * -0.2f * lift);
@@ -38,7 +39,7 @@ public static partial class Kit
         where T : INodeOwner
     {
         public T Spinning(float degreesPerSecond) =>
-            owner.With(new IdleMotion((_, time) => Matrix3x2.CreateRotation(float.DegreesToRadians(time * degreesPerSecond % 360))));
+            owner.With(new IdleMotion((_, time) => Matrix3x2.CreateRotation(float.DegreesToRadians(time * degreesPerSecond))));
 
         public T Breathing(float swell = 0.04f, float period = 1.2f) =>
             owner.With(new IdleMotion((_, time) => Matrix3x2.CreateScale(1 + (swell * float.SinPi(2 * time / period)))));

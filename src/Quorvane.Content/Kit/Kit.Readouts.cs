@@ -20,7 +20,8 @@ public static partial class Kit
     /// <summary>A progress bar; set the Fill of <paramref name="fill"/> from 0 to 1.</summary>
     public static Image Bar(out Image fill, float width = 400, Tone tone = Tone.Green, float height = 36)
     {
-        fill = new Image(Art("bar", tone)) { Fill = 0 }.Sized(width - (2 * BarRim), height - (2 * BarRim) - 2).At(0, 1).Named("Fill");
+        fill = new Image(Art("bar", tone)) { Fill = 0 }.Named("Fill");
+        fill.Sized(width - (2 * BarRim), height - (2 * BarRim) - 2).At(0, 1);
         return Surface("bar-track", width, height).Holding(fill);
     }
 
@@ -28,10 +29,11 @@ public static partial class Kit
         Bar(out fill, width, tone, height).Holding(text = Text("", MathF.Max(22, height * 0.62f), width - 24).At(0, 1));
 
     /// <summary>An item's icon over its amount.</summary>
-    public static Image RewardCell(out Image icon, out Label amount, float size = 160, Tone tone = Tone.Night) => Cell(size, size, tone).Holding(
-        Glow(size * 0.9f, Color.White.WithAlpha(0.22f)).At(0, size * 0.1f),
-        icon = Icon(TypeItem.Coin, size * 0.56f).At(0, size * 0.11f),
-        amount = Text("", MathF.Max(22, size * 0.21f), size - 20).At(0, -size * 0.29f));
+    public static Image RewardCell(out Image icon, out Label amount, float size = 160, Tone tone = Tone.Night) =>
+        Cell(size, size, tone).Holding(
+            Glow(size * 0.9f, Color.White.WithAlpha(0.22f)).At(0, size * 0.1f),
+            icon = Icon(TypeItem.Coin, size * 0.56f).At(0, size * 0.11f),
+            amount = Text("", MathF.Max(22, size * 0.21f), size - 20).At(0, -size * 0.29f));
 
     public static Image RewardCell(TypeItem item, int amount, float size = 160, Tone tone = Tone.Night)
     {
@@ -45,6 +47,8 @@ public static partial class Kit
     public static Image Tag(Label text, Tone tone = Tone.Red, float width = 110)
     {
         text.FontSize = 24;
-        return Surface("bar-track", width, 42).Holding(new Image(Art("bar", tone)).Sized(width - 8, 32).At(0, 1), text.Sized(width - 20, 34).At(0, 2));
+        return Surface("bar-track", width, 42).Holding(
+            new Image(Art("bar", tone)).Sized(width - 8, 32).At(0, 1),
+            text.Sized(width - 20, 34).At(0, 2));
     }
 }

@@ -33,13 +33,16 @@ public static partial class Kit
 
     /// <summary>A title banner, in gold, blue, violet, red or green.</summary>
     public static Image Ribbon(string key, out Label title, float width = 640, Tone tone = Tone.Gold) =>
-        new Image(Art("ribbon", tone)).Sized(width, RibbonHeight).Named("Ribbon").Holding(title = Label(key, 50, width - 150, 76).At(0, 10));
+        new Image(Art("ribbon", tone)).Sized(width, RibbonHeight).Named("Ribbon")
+            .Holding(title = Label(key, 50, width - 150, 76).At(0, 10));
 
     /// <summary>Darkens the whole screen and swallows its presses.</summary>
-    public static Solid Dimmer() => new Solid(Palette.Dim).With(new Control()).Sized(Screen.Size).Tagged(LockTag).Named("Dimmer");
+    public static Solid Dimmer() =>
+        new Solid(Palette.Dim).With(new Control()).Sized(Screen.Size).Tagged(LockTag).Named("Dimmer");
 
     /// <summary>The night sky, over the whole screen.</summary>
     public static Image Backdrop() => new Image("ui/backdrop") { Stretch = true }.Sized(Screen.Size).Named("Backdrop");
 
-    private static Image Surface(string name, float width, float height) => new Image("ui/" + name).Sized(width, height).Named(name);
+    private static Image Surface(string name, float width, float height) =>
+        new Image("ui/" + name).Sized(width, height).Named(name);
 }

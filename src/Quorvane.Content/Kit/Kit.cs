@@ -19,7 +19,8 @@ public static partial class Kit
     public static Sprite Art(string piece, Tone tone) => Sprite.Load($"ui/{piece}-{tone.ToString().ToLowerInvariant()}");
 
     /// <summary>A picture from icons/, or from elsewhere when the name has a folder.</summary>
-    public static Image Icon(string name, float size = 64) => Icon(Sprite.Load(name.Contains('/') ? name : "icons/" + name), size);
+    public static Image Icon(string name, float size = 64) =>
+        Icon(Sprite.Load(name.Contains('/') ? name : "icons/" + name), size);
 
     public static Image Icon(TypeItem item, float size = 64) => Icon(Art(item), size);
 
@@ -29,7 +30,7 @@ public static partial class Kit
     public static Label Label(string key, float size = 32, float width = 520, float height = 0) =>
         Text(key.Length == 0 ? "" : Localization.Get(key), size, width, height).With(new LocalizedCaption(key));
 
-    /// <summary>A number, a name or anything else that is not looked up. The box is one line high unless told otherwise.</summary>
+    /// <summary>A text that is not looked up, such as a number. The box is one line high unless told otherwise.</summary>
     public static Label Text(string text = "", float size = 32, float width = 520, float height = 0) =>
         new Label(text, size).Sized(width, height > 0 ? height : size * 1.4f);
 
@@ -59,7 +60,8 @@ public static partial class Kit
 
     public static Node Column(float spacing, params IEnumerable<Node> items) => Arranged(Layout.Column(spacing), items);
 
-    public static Node Grid(int columns, float spacing, params IEnumerable<Node> items) => Arranged(Layout.Grid(columns, spacing), items);
+    public static Node Grid(int columns, float spacing, params IEnumerable<Node> items) =>
+        Arranged(Layout.Grid(columns, spacing), items);
 
     /// <summary>An unseen box: room in a row or a column, in which children are placed freely.</summary>
     public static Node Area(float width, float height, params IEnumerable<Node> items) =>

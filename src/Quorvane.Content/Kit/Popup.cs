@@ -26,7 +26,8 @@ public static class Popup
     /// <param name="closable">False leaves out the cross and ignores the back key.</param>
     /// <param name="rays">Turning light behind the panel, for good news.</param>
     public static T Build<T>(
-        string titleKey, Func<T, Node[]> contents, Tone tone = Tone.Gold, float width = Width, bool closable = true, bool rays = false)
+        string titleKey, Func<T, Node[]> contents, Tone tone = Tone.Gold, float width = Width,
+        bool closable = true, bool rays = false)
         where T : BaseBox, new()
     {
         T box = Shell<T>(Kit.Panel(width, 0), closable);

@@ -102,7 +102,8 @@ public sealed class LocalizationTests : IDisposable
         string[][] rows = TextTable.ReadRows(File.ReadAllBytes(Assets.PathOf("Localization.csv")));
         string[] faults =
         [
-            .. rows.Where(row => row.Length != rows[0].Length || row.Contains("")).Select(row => $"{row[0]}: not one text for each language"),
+            .. rows.Where(row => row.Length != rows[0].Length || row.Contains(""))
+                .Select(row => $"{row[0]}: not one text for each language"),
             .. rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => $"{key.Key}: repeated"),
             .. rows.Where(row => !string.Concat(row).All(letter => letter == '\n' || Fonts.HasLetter(letter)))
                 .Select(row => $"{row[0]}: a letter that the font lacks"),

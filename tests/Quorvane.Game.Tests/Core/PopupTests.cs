@@ -12,7 +12,7 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void A_popup_leaves_the_stack_by_its_own_entry_however_it_goes()
     {
-        (CountingBox bottom, CountingBox middle, CountingBox aside, CountingBox top) = (Open(), Open(), Open(isPopup: false), Open());
+        CountingBox bottom = Open(), middle = Open(), aside = Open(isPopup: false), top = Open();
         Assert.Equal([20, 21, 22], Orders(bottom, middle, top));
 
         bottom.Close();

@@ -16,7 +16,8 @@ internal static class KitShots
     [Tour]
     private static void Dialogs(Gallery gallery)
     {
-        Snap("dialog-question", () => ConfirmBox.Setup().AddMessageYesNo(Localization.Get("tit_quit"), Localization.Get("lb_quit")));
+        Snap("dialog-question", () => ConfirmBox.Setup().AddMessageYesNo(
+            Localization.Get("tit_quit"), Localization.Get("lb_quit")));
         Snap("dialog-no-video", () => ConfirmNoInternetBox.SetupOverlay().AddMessageNoVideo());
         Snap("dialog-waiting", () => WaitingBox.Setup().ShowWaiting());
         Snap("language", () => LanguagePanel.Setup().Show());
@@ -32,6 +33,8 @@ internal static class KitShots
 
     private static Node Sheet()
     {
+        Node tabs = Kit.Tabs(Kit.Tab("s_coins"), Kit.Tab("s_gems"), Kit.Tab(Kit.Icon(TypeItem.Energy)));
+        Button disabled = Kit.Button("s_unlock", Tone.Green, 220);
         Node sheet = Kit.Column(
             16,
             Kit.Row(
@@ -41,7 +44,7 @@ internal static class KitShots
                 Kit.Counter(Kit.Icon(TypeItem.Gem), out _, 150),
                 Kit.IconButton("gear")),
             Kit.Ribbon("tit_shop"),
-            Kit.Column(0, Kit.Tabs(Kit.Tab("s_coins"), Kit.Tab("s_gems"), Kit.Tab(Kit.Icon(TypeItem.Energy))), Kit.Inset(660, 190).Holding(Kit.Row(
+            Kit.Column(0, tabs, Kit.Inset(660, 190).Holding(Kit.Row(
                 14,
                 Kit.RewardCell(TypeItem.Coin, 180, 144),
                 Kit.RewardCell(TypeItem.X2_Exp, 1, 144, Tone.Blue),
@@ -53,7 +56,7 @@ internal static class KitShots
                 Kit.Bar(out Image fill, out Label progress, 360).At(-40, -18),
                 Kit.Button("s_claim", Tone.Gold, 150, 76).At(236, 0)),
             Kit.Row(16, Kit.VideoButton("s_claim_x2"), Kit.PriceButton(TypeItem.Gem, out _, Tone.Blue, 300)),
-            Kit.Row(16, Kit.Button("s_exit", Tone.Red, 220), Kit.Button("s_unlock", Tone.Green, 220).Named("Off"), Kit.TextButton("s_no_thanks", 190)),
+            Kit.Row(16, Kit.Button("s_exit", Tone.Red, 220), disabled, Kit.TextButton("s_no_thanks", 190)),
             Kit.Row(
                 24,
                 Kit.FeatureButton("wheel", "s_free").Holding(Kit.Badge().At(48, 50)),
@@ -63,7 +66,7 @@ internal static class KitShots
                 Kit.CloseButton()),
             Kit.Area(660, 10),
             Kit.Button("s_play", Tone.Green, 460, 140).Holding(Kit.Hand().At(150, 10)));
-        sheet.FindBelow<Button>().First(button => button.Node.Name == "Off").Interactable = false;
+        disabled.Interactable = false;
         (energy.Text, coins.Text, progress.Text, fill.Fill) = ("185/200", "1240", "3/5", 0.6f);
         return sheet;
     }

@@ -17,8 +17,8 @@ public sealed class ConfirmBox : MessageDialog
     public static void ShowNoVideo() => SetupOverlay().AddMessageNoVideo();
 
     /// <summary>A one-button notice from two text keys.</summary>
-    public static void ShowNotice(string titleKey, string messageKey) =>
-        Setup().AddMessageYes(Localization.Get(titleKey), Localization.Get(messageKey));
+    public static void ShowNotice(string titleKey, string messageKey, Action? yes = null) =>
+        Setup().AddMessageYes(Localization.Get(titleKey), Localization.Get(messageKey), yes);
 
     public override void Close()
     {

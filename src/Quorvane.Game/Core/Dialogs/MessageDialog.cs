@@ -53,7 +53,8 @@ public abstract class MessageDialog : BaseBox
     }
 
     /// <summary>The notice of every video button that has no video to show.</summary>
-    public void AddMessageNoVideo(Action? yes = null) => AddMessageYes(Localization.Get("Fail"), Localization.Get("Failed to load video"), yes);
+    public void AddMessageNoVideo(Action? yes = null) =>
+        AddMessageYes(Localization.Get("Fail"), Localization.Get("Failed to load video"), yes);
 
     protected void Dismiss()
     {

@@ -11,8 +11,8 @@ public sealed class LocalizeService : IService
 
     public static byte[]? LoadFunction(string path)
     {
-        string language = path == Localization.TableName ? Saves.GetString(Localization.LanguageKey, Localization.DefaultLanguage) : path;
-        byte[]? own = language == Localization.DefaultLanguage ? null : Localization.ReadResource($"{Localization.TableName}-{language}");
+        string language = path == Localization.TableName ? Localization.StoredLanguage : path;
+        byte[]? own = language == Localization.DefaultLanguage ? null : Localization.ReadResource("Localization-" + language);
 
         // A language without a file of its own may be a column of the main table.
         return own ?? Localization.ReadResource(Localization.TableName);

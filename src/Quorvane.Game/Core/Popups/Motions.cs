@@ -16,7 +16,8 @@ public static class Motions
             owner.Settle(from).ScaleTo(to, seconds, Ease.InOutSine).Loop(yoyo: true).Unscaled();
 
         /// <summary>Swells once, as a counter does when something lands on it.</summary>
-        public Tween Bump(float to = 1.2f, float seconds = 0.1f) => owner.Settle().ScaleTo(to, seconds).Loop(2, yoyo: true).Unscaled();
+        public Tween Bump(float to = 1.2f, float seconds = 0.1f) =>
+            owner.Settle().ScaleTo(to, seconds).Loop(2, yoyo: true).Unscaled();
 
         /// <summary>Ends the node's tweens and leaves it at this scale.</summary>
         public Node Settle(float scale = 1)

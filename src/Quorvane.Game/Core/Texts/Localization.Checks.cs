@@ -4,7 +4,7 @@ public static partial class Localization
 {
     private static readonly string[] SharedMarks = ["{", "{0}", "{1}", "{2}", "{3}", "<color", "</color>", "\n"];
 
-    /// <summary>Logs an error for each translation whose placeholders, tags or spacing differ from the first language's.</summary>
+    /// <summary>Logs an error for each translation whose placeholders, tags or spacing differ from the original.</summary>
     public static void Testlanguage()
     {
         foreach ((string key, string[] texts) in dictionary)

@@ -67,7 +67,7 @@ public static partial class Localization
         }
     }
 
-    private static string StoredLanguage => Saves.GetString(LanguageKey, DefaultLanguage);
+    internal static string StoredLanguage => Saves.GetString(LanguageKey, DefaultLanguage);
 
     /// <summary>A missing key yields itself, and an empty cell the first language's text.</summary>
     public static string Get(string key)

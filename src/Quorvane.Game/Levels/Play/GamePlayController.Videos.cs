@@ -15,7 +15,7 @@ public sealed partial class GamePlayController
         static void Resume() => Time.Scale = 1;
 
         static void ShowNotice() =>
-            ConfirmNoInternetBox.SetupOverlay().AddMessageYes(RewardedVideo.NoVideoTitle, RewardedVideo.NoVideoMessage, Resume);
+            ConfirmNoInternetBox.SetupOverlay().AddMessageNoVideo(Resume);
 
         void Skip()
         {

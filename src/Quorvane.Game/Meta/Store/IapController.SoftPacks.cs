@@ -36,7 +36,8 @@ public sealed partial class IapController
     /// <summary>The notice that leads to the shop's gem tab.</summary>
     public static void ShowNotEnoughGems()
     {
-        // WIRE(ConfirmBox): ConfirmBox.Setup().AddMessageYesHasCloseBtn(Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => OpenShop(TypeItem.Gem));
+        ConfirmBox.Setup().AddMessageYesHasCloseBtn(
+            Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => OpenShop(TypeItem.Gem));
     }
 
     private static void OpenShop(TypeItem tab)

@@ -11,11 +11,11 @@ public sealed partial class IapController
         }
         else if (!Network.IsReachable)
         {
-            // WIRE(ConfirmBox): ConfirmBox.Setup().AddMessageYes(NoticeTitle, "No Internet access!", ActBuyFault);
+            ConfirmBox.ShowNotice(NoticeTitle, "No Internet access!", ActBuyFault);
         }
         else if (store is null)
         {
-            // WIRE(ConfirmBox): ConfirmBox.Setup().AddMessageYes("", "Please check your internet connection!", ActBuyFault);
+            ConfirmBox.ShowNotice("", "Please check your internet connection!", ActBuyFault);
         }
         else
         {

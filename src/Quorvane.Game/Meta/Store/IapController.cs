@@ -81,7 +81,7 @@ public sealed partial class IapController : Component, IStoreListener
         extension.RestoreTransactions(restored =>
         {
             Log.Info($"RestorePurchases continuing: {restored}. If no further messages, no purchases available to restore.");
-            // WIRE(ConfirmBox): ConfirmBox.Setup().AddMessageYes(NoticeTitle, restored ? "Restore Successful" : "Restore Fail", null);
+            ConfirmBox.ShowNotice(NoticeTitle, restored ? "Restore Successful" : "Restore Fail");
         });
     }
 
