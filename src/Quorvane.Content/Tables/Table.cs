@@ -25,7 +25,7 @@ public static class Table
     public static T Load<T>(string name)
     {
         string file = $"tables/{name}.json";
-        return Parse<T>(file, Assets.Exists(file) ? Assets.ReadText(file) : throw new InvalidDataException($"{file} is missing."));
+        return Assets.Exists(file) ? Parse<T>(file, Assets.ReadText(file)) : throw new InvalidDataException($"No {file}.");
     }
 
     public static T Parse<T>(string file, string json)
@@ -49,6 +49,7 @@ public static class Table
             return find(path) ?? throw new JsonException($"There is no {typeof(T).Name} at \"{path}\".");
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -37,7 +37,8 @@ public sealed class TableTests
         using GameDriver game = BlankApp.Start();
         if (remote is not null)
         {
-            File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), $$"""{ "data_coin_unlock_player": "{{remote}}" }""");
+            string path = Path.Combine(game.DataFolder, "remote-config.json");
+            File.WriteAllText(path, $$"""{ "data_coin_unlock_player": "{{remote}}" }""");
             RemoteConfigController.FetchDataNow();
             game.WaitUntil(() => RemoteConfigController.GetStringConfig("data_coin_unlock_player", "") == remote);
         }

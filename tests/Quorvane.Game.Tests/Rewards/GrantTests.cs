@@ -29,7 +29,8 @@ public sealed class GrantTests : IDisposable
 
         Claim(TypeItem.CharacterStaterPack, 6);
         Claim(TypeItem.CharacterStaterPack, 99);
-        Assert.Equal((StatePlayerItem.UNLOCKED, StatePlayerItem.SELECTED, 6), (first.State, second.State, DataManager.CurrentIDPlayer));
+        Assert.Equal((StatePlayerItem.UNLOCKED, StatePlayerItem.SELECTED), (first.State, second.State));
+        Assert.Equal(6, DataManager.CurrentIDPlayer);
     }
 
     [Fact]

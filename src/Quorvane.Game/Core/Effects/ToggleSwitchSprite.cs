@@ -21,7 +21,7 @@ public sealed class ToggleSwitchSprite : Component
 
     /// <summary>The toggle's changes.</summary>
     public IObservable<bool> Value =>
-        Observable.FromEvent<bool>(handler => Toggle.Changed += handler, handler => Toggle.Changed -= handler, Scheduler.Immediate);
+        Observable.FromEvent<bool>(add => Toggle.Changed += add, remove => Toggle.Changed -= remove, Scheduler.Immediate);
 
     private Toggle Toggle => _toggle ??= Node.Get<Toggle>();
 

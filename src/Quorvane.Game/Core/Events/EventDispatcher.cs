@@ -20,7 +20,8 @@ public sealed class EventDispatcher : Component
     public static bool HasInstance => s_instance is not null;
 
     /// <summary>A callback that is registered twice runs twice.</summary>
-    public void RegisterListener(EventID id, Action<object?> callback) => _listeners[id] = _listeners.GetValueOrDefault(id) + callback;
+    public void RegisterListener(EventID id, Action<object?> callback) =>
+        _listeners[id] = _listeners.GetValueOrDefault(id) + callback;
 
     public void RemoveListener(EventID id, Action<object?> callback)
     {

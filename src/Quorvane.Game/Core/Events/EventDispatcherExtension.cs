@@ -7,7 +7,8 @@ public static class EventDispatcherExtension
 {
     extension(Component owner)
     {
-        public void RegisterListener(EventID id, Action<object?> callback) => EventDispatcher.Instance.RegisterListener(id, callback);
+        public void RegisterListener(EventID id, Action<object?> callback) =>
+            EventDispatcher.Instance.RegisterListener(id, callback);
 
         public void RemoveListener(EventID id, Action<object?> callback) => EventDispatcher.Instance.RemoveListener(id, callback);
 

@@ -35,7 +35,7 @@ public static partial class Helper
         return list;
     }
 
-    /// <summary>A non-negative number from <paramref name="first"/> to below <paramref name="last"/>; -1 when none is free.</summary>
+    /// <summary>A non-negative number of the range, whose end is left out; -1 when none is free.</summary>
     public static int RandomCustom(int first, int last, IEnumerable<int> excluded)
     {
         int from = Math.Max(first, 0);

@@ -15,16 +15,18 @@ public static partial class Helper
         node.Rotation = Geometry.LerpAngle(node.Rotation, target, Time.Delta * speed);
     }
 
-    public static void LookAtToPosition(Vector2 position, Node node, float speed) => LookAtToPositionAngleDetal(position, node, 0, speed);
+    public static void LookAtToPosition(Vector2 position, Node node, float speed) =>
+        LookAtToPositionAngleDetal(position, node, 0, speed);
 
     public static void LookAtToPositionAngleDetal(Vector2 position, Node node, float extraAngle, float speed) =>
         LookAtToDirectionAngleDetal(position - node.Position, node, extraAngle, speed);
 
-    public static IEnumerator<Wait> DOLocalRotateQuaternion(float endRotation, float speed, Node node, Action? actionComplete) => Repeat(
-        Wait.Frame,
-        () => node.LocalRotation = Geometry.LerpAngle(node.LocalRotation, endRotation, Time.Delta * speed),
-        () => MathF.Abs(Geometry.Turn(node.LocalRotation, endRotation)) <= TurnDone,
-        actionComplete);
+    public static IEnumerator<Wait> DOLocalRotateQuaternion(float endRotation, float speed, Node node, Action? actionComplete) =>
+        Repeat(
+            Wait.Frame,
+            () => node.LocalRotation = Geometry.LerpAngle(node.LocalRotation, endRotation, Time.Delta * speed),
+            () => MathF.Abs(Geometry.Turn(node.LocalRotation, endRotation)) <= TurnDone,
+            actionComplete);
 
     /// <summary>True when the turn that increases the angle is no longer than the opposite one.</summary>
     public static bool GetRotateDirection(float from, float to) => Geometry.Turn(from, to) is >= 0 or -180;
@@ -33,7 +35,7 @@ public static partial class Helper
     public static Vector2 GetPointDistanceFromObject(float distance, Vector2 direction, Vector2 fromPoint) =>
         fromPoint + direction + ((distance - 1) * direction.Unit());
 
-    /// <summary>Turns by the angle's tangent, so an angle between 90 and 270 gives the opposite direction; 180 is exact.</summary>
+    /// <summary>Turns by the tangent, so angles between 90 and 270, other than 180, come out reversed.</summary>
     public static Vector2 GetDirectionFromAngle(Vector2 direction, float angle, Vector2 start)
     {
         if (angle is 0 or 180)

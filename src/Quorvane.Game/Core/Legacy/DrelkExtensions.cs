@@ -10,7 +10,7 @@ public static class DrelkExtensions
 
     extension(Rig rig)
     {
-        /// <summary>A rig is ready once it is made; <paramref name="overwrite"/> takes it back to its undressed first pose.</summary>
+        /// <summary>A rig is ready once it is made; <paramref name="overwrite"/> undresses and rewinds it.</summary>
         public void Initialize(bool overwrite)
         {
             if (!overwrite)
@@ -63,7 +63,8 @@ public static class DrelkExtensions
         }
     }
 
-    private static float Play(Rig rig, string name, bool loop, Action? onComplete) => rig.Play(name, loop ? Rig.Forever : 1, onComplete);
+    private static float Play(Rig rig, string name, bool loop, Action? onComplete) =>
+        rig.Play(name, loop ? Rig.Forever : 1, onComplete);
 
     /// <summary>A clip that was started by priority. The duration is in seconds.</summary>
     public sealed record AnimInfo(string animName, bool loop, int priority, float duration);

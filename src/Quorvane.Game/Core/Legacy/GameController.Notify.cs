@@ -31,6 +31,7 @@ public sealed partial class GameController
     private void Notify(int id, string title, long delayMs, long repeatMs)
     {
         string text = Localization.Format(Chance.Pick(keyLocalize), DataManager.CurrentLevel);
-        Providers.Current.Notifications.Schedule(new Notification(id, title, text, delayMs, repeatMs) { Color = (255, 68, 68, 255) });
+        var reminder = new Notification(id, title, text, delayMs, repeatMs) { Color = (255, 68, 68, 255) };
+        Providers.Current.Notifications.Schedule(reminder);
     }
 }

@@ -11,7 +11,8 @@ public static partial class TimeManager
         return time.Date.AddDays(DayOfWeek.Monday - time.DayOfWeek);
     }
 
-    public static DateTime GetLastDayOfMonth(DateTime time) => time.Date.AddDays(DateTime.DaysInMonth(time.Year, time.Month) - time.Day);
+    public static DateTime GetLastDayOfMonth(DateTime time) =>
+        time.Date.AddDays(DateTime.DaysInMonth(time.Year, time.Month) - time.Day);
 
     /// <summary>Only the milliseconds part of the span.</summary>
     public static int CaculatePing(DateTime oldTime, DateTime newTime) => (newTime - oldTime).Milliseconds;

@@ -65,7 +65,8 @@ public static partial class DataManager
     public static void SetDailyQuestAmountItemOpenChest(int questId, int sum) =>
         Saves.SetInt(Indexed(DAILY_QUEST_AMOUNT_ITEM_OPEN_CHEST, questId), sum);
 
-    public static int GetDailyQuestTimesOpenedChest(int chestId) => Saves.GetInt(Indexed(DAILY_QUEST_TIMES_OPENED_CHEST, chestId));
+    public static int GetDailyQuestTimesOpenedChest(int chestId) =>
+        Saves.GetInt(Indexed(DAILY_QUEST_TIMES_OPENED_CHEST, chestId));
 
     public static void SetDailyQuestTimesOpenedChest(int chestId, int sum) =>
         Saves.SetInt(Indexed(DAILY_QUEST_TIMES_OPENED_CHEST, chestId), sum);

@@ -14,7 +14,8 @@ public static partial class TimeManager
     public static long TimeLeftPassTheDay(DateTime currentTime) => CaculateTime(currentTime, currentTime.Date.AddDays(1));
 
     /// <summary>The whole seconds between two times, in either order.</summary>
-    public static long CaculateTime(DateTime oldTime, DateTime newTime) => Math.Abs((newTime - oldTime).Ticks) / TimeSpan.TicksPerSecond;
+    public static long CaculateTime(DateTime oldTime, DateTime newTime) =>
+        Math.Abs((newTime - oldTime).Ticks) / TimeSpan.TicksPerSecond;
 
     /// <summary>The form of every countdown: "00:01:15", "1:01:01" or "1 Day 1 Hour". An overdue one shows zero.</summary>
     public static string ShowTime(long seconds) => seconds switch

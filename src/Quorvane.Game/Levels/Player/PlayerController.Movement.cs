@@ -17,6 +17,9 @@ public sealed partial class PlayerController
     private Action<NavPath>? onPathComplete;
     private bool isWalkingIn;
 
+    /// <summary>Alive, done walking in, and not held by the boost popup.</summary>
+    public bool IsSteerable => isInited && !isDie && !isWalkingIn && !isLockMovePlayer;
+
     public static Vector2 getDir(float angle) => Geometry.Forward(angle);
 
     public void OnPathComplete(NavPath path)
@@ -31,8 +34,7 @@ public sealed partial class PlayerController
 
         if (controller.stateLevel == StateLevel.Pause && !isWalkingIn)
         {
-            Halt();
-            ChangeState(PlayerState.idle);
+            StandStill();
             return;
         }
 
@@ -42,6 +44,13 @@ public sealed partial class PlayerController
         aiPath.MaxSpeed = maxSpeed;
         ChangeState(PlayerState.run);
         corUpdatePath = Run(UpdatePath());
+    }
+
+    public void StandStill()
+    {
+        Halt();
+        aiPath.MaxSpeed = 0;
+        ChangeState(PlayerState.idle);
     }
 
     public void StopMove()

@@ -24,7 +24,7 @@ public sealed class BoostsItem
     /// <summary>How many the player holds; never below 0.</summary>
     public int num
     {
-        get => Math.Max(Saves.GetInt(CountKey, RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.DEFAULT_NUM_BOOTS, 1)), 0);
+        get => Math.Max(Saves.GetInt(CountKey, StartingCount), 0);
         set => Saves.SetInt(CountKey, Math.Max(value, 0));
     }
 
@@ -42,6 +42,8 @@ public sealed class BoostsItem
     public bool IsCountDown => type != TypeItem.X2_Exp;
 
     public bool IsBonus => type == TypeItem.Crazy;
+
+    private static int StartingCount => RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.DEFAULT_NUM_BOOTS, 1);
 
     private string CountKey => StringHelper.BOOSTS_ITEM + type;
 

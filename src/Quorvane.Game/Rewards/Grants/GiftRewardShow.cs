@@ -13,5 +13,6 @@ public sealed class GiftRewardShow
     {
     }
 
-    public GiftRewardShow(TypeItem type, int amount, Sprite? icon = null) => (this.type, this.amount, this.icon) = (type, amount, icon);
+    public GiftRewardShow(TypeItem type, int amount, Sprite? icon = null) =>
+        (this.type, this.amount, this.icon) = (type, amount, icon);
 }

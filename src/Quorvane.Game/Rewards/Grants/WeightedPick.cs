@@ -14,6 +14,7 @@ public static class WeightedPick
         }
 
         /// <summary>Independent draws, so a row may come more than once. Empty when no row has any weight.</summary>
-        public List<T> PickWeighted(int count) => [.. Enumerable.Range(0, Math.Max(count, 0)).Select(_ => rows.PickWeighted()).OfType<T>()];
+        public List<T> PickWeighted(int count) =>
+            [.. Enumerable.Range(0, Math.Max(count, 0)).Select(_ => rows.PickWeighted()).OfType<T>()];
     }
 }
