@@ -30,6 +30,7 @@ internal static class StartScene
             game.iapController = new IapController { inappDatabase = Table.Load<IAPDatabase>("store") },
             game.AnalyticsController = new AnalyticsController(),
             game.appPause = new AppPause(),
+            new SaveNoticeAnnouncer(),
             game.remoteConfigController = new RemoteConfigController(),
             game.timerEventController = new TimerEventController(),
             game);

@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Puts the window's mouse, touch and keyboard events into the engine's queue. The first finger arrives as a mouse.</summary>
+/// <summary>Queues mouse, touch and keyboard events for the engine. The first finger arrives as a mouse.</summary>
 internal sealed unsafe class InputTranslator(GameWindow window)
 {
     private readonly InputQueue queue = InputQueue.Instance;

@@ -1,12 +1,16 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Makes Ctrl+C, a closed terminal and a shutdown as orderly as closing the window. A second signal ends the process.</summary>
+/// <summary>Makes Ctrl+C, a closed terminal and a shutdown as orderly as closing the window.</summary>
 internal sealed class QuitSignals : IDisposable
 {
+    /// <summary>A signal this long after the first ends a game that hangs. No sooner, as signals often come in pairs.</summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
+
     private readonly PosixSignalRegistration[] registrations;
-    private bool asked;
+    private readonly Stopwatch sinceFirstSignal = new();
 
     public QuitSignals() => registrations = [On(PosixSignal.SIGINT), On(PosixSignal.SIGTERM), On(PosixSignal.SIGHUP)];
 
@@ -21,6 +25,7 @@ internal sealed class QuitSignals : IDisposable
     private unsafe void AskToQuit(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = !Interlocked.Exchange(ref asked, true) && SDL_PushEvent(&quit);
+        sinceFirstSignal.Start();
+        signal.Cancel = sinceFirstSignal.Elapsed < Grace && SDL_PushEvent(&quit);
     }
 }

@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const float HeightShare = 0.9f;
     private const int SmallestHeight = 320;
 
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private readonly IWindowSurface surface;
 
     /// <param name="height">In window units; by default the window is sized to fit the desktop.</param>
@@ -126,9 +129,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 
-    private static SDL_Window* Create(string title, int height, SDL_WindowFlags flags) => SDL_CreateWindow(
-        title,
-        WidthFor(height),
-        height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    private static SDL_Window* Create(string title, int height, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(title, WidthFor(height), height, flags | CommonFlags);
 }

@@ -19,7 +19,7 @@ public static class Device
 
     private static DeviceProfile Profile => Runtime.Current.Options.Device;
 
-    /// <summary>Opens a web, store or mail link outside the game. Links can come from a server, so any other kind is refused.</summary>
+    /// <summary>Opens a web, store or mail link. Links can come from a server, so any other kind is refused.</summary>
     public static bool OpenLink(string? link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "market" or "mailto")

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>What the host knows about the machine. The defaults describe one that is the same everywhere and opens nothing.</summary>
+/// <summary>What the host knows about the machine. The defaults are the same everywhere and open nothing.</summary>
 public sealed record DeviceProfile
 {
     public string Model { get; init; } = "Unknown";

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Engine;
 
-/// <summary>The reading behind <see cref="TrustedClock"/>. It travels inside the save, so it is never behind a saved date.</summary>
+/// <summary>The reading behind <see cref="TrustedClock"/>. It is kept in the save, so no saved date is ahead of it.</summary>
 internal sealed class TrustedTime
 {
     private const string SaveKey = "engine.trusted_time";

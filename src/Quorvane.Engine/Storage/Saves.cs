@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>The player's persistent values. A key holds one int, float or string; read as another type, it gives the fallback.</summary>
+/// <summary>Persistent values. A key holds one int, float or string; read as another type, it gives the fallback.</summary>
 public static class Saves
 {
     private static SaveStore Store => Runtime.Current.SaveStore;
@@ -23,8 +23,8 @@ public static class Saves
 
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>Saves everything as it stands at the end of this frame, so that a price and what it bought land together.</summary>
-    /// <param name="onDisk">Runs in a later frame, once that save or a later one is on disk; never while the disk refuses.</param>
+    /// <summary>Saves everything at the end of this frame, so that a price and what it bought land together.</summary>
+    /// <param name="onDisk">Runs in a later frame, once that save or a later one is on disk.</param>
     public static void Save(Action? onDisk = null) => Store.RequestSave(onDisk);
 
     /// <summary>The oldest trouble with the save that the player has not been told of.</summary>

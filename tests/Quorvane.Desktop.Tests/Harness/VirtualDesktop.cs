@@ -8,9 +8,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(bool withGl = true)
     {
-        server = new ChildProcess(
-            "Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset", withGl ? "+extension" : "-extension", "GLX"]);
+        string options = $"-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset {(withGl ? '+' : '-')}extension GLX";
+        server = new ChildProcess("Xvfb", options.Split(' '));
         server.WaitUntil(() => server.Output.Length > 0);
         display = ":" + server.Output[0];
     }
@@ -42,7 +41,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public string[] Xdotool(string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' ', StringSplitOptions.RemoveEmptyEntries), ("DISPLAY", display));
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
         Assert.Equal(0, tool.WaitForExit());
         return tool.Output;
     }

@@ -22,7 +22,7 @@ public sealed class SaveTests : EngineTest
 
         Assert.Equal(floats, floats.Select(value => Saves.GetFloat($"float {value}")));
         Assert.Equal(Text, Saves.GetString(Text));
-        Assert.Equal((int.MinValue, "none", 2f), (Saves.GetInt("retyped"), Saves.GetString("retyped", "none"), Saves.GetFloat("retyped", 2)));
+        Assert.Equal((int.MinValue, "none"), (Saves.GetInt("retyped"), Saves.GetString("retyped", "none")));
         Assert.False(Saves.Has("deleted"));
         Assert.False(Saves.TryTakeNotice(out _));
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Playtest;
 
-/// <summary>The loading overlay and the tap effect.</summary>
+/// <summary>The loading overlay, the tap effect and the notice of a damaged save.</summary>
 internal static class StartShots
 {
     [Tour]
@@ -13,5 +13,13 @@ internal static class StartShots
         game.WaitForGone<LoadingBox>();
         game.Press(new Vector2(120, -200));
         gallery.Snap("start-tap", settle: 0.1);
+    }
+
+    [Tour]
+    private static void DamagedSave(Gallery gallery)
+    {
+        var files = new Dictionary<string, string> { ["save.json"] = "{" };
+        gallery.Start(options: new DriverOptions { Files = files }).WaitFor<ConfirmBox>();
+        gallery.Snap("start-damaged-save");
     }
 }
