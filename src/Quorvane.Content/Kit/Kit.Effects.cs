@@ -11,7 +11,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning light, to stand behind a prize.</summary>
     public static Image Rays(float size = 900, Color? color = null) =>
-        Surface("rays", size, size).Tinted(color ?? Palette.Cream.WithAlpha(0.4f)).Spinning(-14);
+        Surface("rays", size, size).Tinted(color ?? Palette.Gold.WithAlpha(0.55f)).Spinning(-14);
 
     public static Image Spinner(float size = 120) => Surface("spinner", size, size).Spinning(-360);
 

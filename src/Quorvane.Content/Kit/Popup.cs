@@ -36,7 +36,7 @@ public static class Popup
         if (closable)
             head.Holding(box.backObj.closeBtn = Kit.CloseButton().At((width / 2) - 22, -14));
         if (rays)
-            Kit.Rays(1500).Node.SetParent(box.Node);
+            box.Holding(Kit.Rays(1400, Color.Lerp(Palette.Blue, Palette.Violet, 0.4f).WithAlpha(0.8f)));
 
         var column = Layout.Column(Spacing);
         box.mainPanel.Holding(column, head).BringToFront();
