@@ -17,6 +17,7 @@ public static class App
     {
         Templates.RegisterAll(typeof(App).Assembly);
         Roster.RegisterTemplates();
+        LevelTemplates.Register();
     }
 
     /// <summary>Runs the start-up hook and asks for the first scene.</summary>

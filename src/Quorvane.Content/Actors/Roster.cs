@@ -14,7 +14,7 @@ public static class Roster
         foreach ((int id, string skin) in Looks)
         {
             Templates.Register("Models/" + skin, () => ActorArt.Portrait(id, ModelSize));
-            // WIRE(PlayerController): register "Players/" + skin here, and add "playerTemplate": "Players/SKIN" to characters.json
+            Templates.Register("Players/" + skin, () => PlayerTemplates.Player(id));
         }
     }
 }

@@ -16,6 +16,10 @@ public sealed record LevelSet(string Folder, string TemplatePrefix, int Count)
 
     public string FileOf(int number) => FileNamed($"{Folder}/{number:00}");
 
+    /// <summary>The level that a template path names, or null when it is not this set's.</summary>
+    public int? NumberAt(string path) =>
+        path.StartsWith(TemplatePrefix, StringComparison.Ordinal) && int.TryParse(path[TemplatePrefix.Length..], out int number) ? number : null;
+
     public bool Has(int number) => Assets.Exists(FileOf(number));
 
     /// <exception cref="LevelFormatException">The file is malformed.</exception>

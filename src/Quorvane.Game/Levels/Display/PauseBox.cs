@@ -8,7 +8,7 @@ public sealed class PauseBox : BaseBox
 
     private static PauseBox? instance;
 
-    public static PauseBox Setup() => instance.Exists() ? instance : instance = Templates.Get("UI/PauseBox").Spawn<PauseBox>();
+    public static PauseBox Setup() => Popups.Get(ref instance, PopupPaths.PAUSE_BOX);
 
     public void Show(Action actionContinue, Action exitAction)
     {

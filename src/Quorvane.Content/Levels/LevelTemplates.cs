@@ -1,0 +1,81 @@
+namespace Quorvane.Content;
+
+/// <summary>Turns level files into templates, under the paths that the level controller asks for.</summary>
+public static class LevelTemplates
+{
+    /// <summary>How far a camera's mount sits back from its tile's centre, toward the wall.</summary>
+    private const float CameraSetback = 0.2f;
+
+    public static void Register() => Templates.AddSource(path =>
+    {
+        foreach (LevelSet set in LevelSet.All)
+        {
+            if (set.NumberAt(path) is { } number && set.Has(number))
+                return () => Build(set.Load(number));
+        }
+
+        return null;
+    });
+
+    public static Level Build(LevelPlan plan)
+    {
+        var level = new Level
+        {
+            levelType = plan.Hostages > 0 ? LevelType.RescueHostage : LevelType.AttackEnemy,
+            amountHostage = plan.Hostages,
+            lsPosHostage = [.. plan.All(PieceKind.HostageSlot).Select(slot => new Node("Slot").At(plan.PositionOf(slot)))],
+            posStart = new PosStart().At(plan.Start),
+            parPoints = new Node("Points").Holding(plan.Pieces.Where(piece => piece.IsPatrolPoint).Select(piece => Waypoint(plan, piece))),
+        };
+
+        // WIRE(HostageController): level.hostageTemplate = Templates.Get("Hostages/Hostage");
+        return level.Holding(
+            Scenery.Ground(plan),
+            Scenery.CameraLimits(plan.Map),
+            level.posStart,
+            level.parPoints,
+            new Node("Drops").Holding(Drops(plan)),
+            new Node("Hostages").Holding(level.lsPosHostage),
+            new Node("Cameras").Holding(plan.All(PieceKind.Camera).Select(piece => SecurityCamera(plan, piece))),
+            new Node("Enemies").Holding(plan.Pieces.Where(piece => piece.IsOpponent).Select(piece => Opponent(plan, piece))));
+    }
+
+    // WIRE(DogEnemy, EnemyBoom, Boss): register the last three templates. A handler's dog needs a node of its own beside
+    // him, a tile behind. A boss needs lstMovePos from plan.BossRoutes (plan.Map.CentreOf), the third also the arena's
+    // corners (plan.Map.Size less the outer wall), and the level its boss and posBoss.
+    private static Node Opponent(LevelPlan plan, Piece piece) => Placed(plan, piece, piece.Kind switch
+    {
+        PieceKind.Guard => "Opponents/Guard",
+        PieceKind.SlowGuard => "Opponents/SlowGuard",
+        PieceKind.Watcher => "Opponents/Watcher",
+        PieceKind.ShieldGuard => "Opponents/ShieldGuard",
+        PieceKind.DogHandler => "Opponents/DogHandler",
+        PieceKind.Bomber => "Opponents/Bomber",
+        _ => $"Opponents/Boss{plan.Boss}",
+    });
+
+    private static Node SecurityCamera(LevelPlan plan, Piece piece) =>
+        Placed(plan, piece, "Opponents/Camera").At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * CameraSetback));
+
+    private static Node Waypoint(LevelPlan plan, Piece piece) => new PointEnemy
+    {
+        _typePoint = piece.Kind == PieceKind.LookPoint ? TypePoint.CheckPoint : TypePoint.Normal,
+        fromAngle = (int)piece.Facing + PointEnemy.DefaultSweep,
+        toAngle = (int)piece.Facing - PointEnemy.DefaultSweep,
+    }.At(plan.PositionOf(piece));
+
+    /// <summary>Until a day's quest has named its item, the places for it stay empty.</summary>
+    private static IEnumerable<Node> Drops(LevelPlan plan)
+    {
+        var questItem = (TypeItem)DataManager.DailyQuestCurItemRequire;
+        foreach (Piece piece in plan.All(PieceKind.Key).Concat(Enum.IsDefined(questItem) ? plan.All(PieceKind.QuestItem) : []))
+        {
+            Node drop = Placed(plan, piece, "Items/Drop");
+            drop.Get<DropItem>().ItemName = piece.Kind == PieceKind.Key ? TypeItem.Key : questItem;
+            yield return drop;
+        }
+    }
+
+    private static Node Placed(LevelPlan plan, Piece piece, string template) =>
+        Templates.Get(template).Build().At(plan.PositionOf(piece)).Rotated(piece.Facing);
+}

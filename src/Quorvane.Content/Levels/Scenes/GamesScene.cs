@@ -1,0 +1,52 @@
+namespace Quorvane.Content;
+
+/// <summary>The scene in which every level of every mode is played.</summary>
+internal static class GamesScene
+{
+    /// <summary>The arrow's centre sits this far inside the border, so that all of it shows.</summary>
+    private const float EdgeArrowInset = 0.3f;
+
+    [Scene(Context.SceneName.PLAY_SCENE)]
+    private static Node Games()
+    {
+        var play = new GamePlayController();
+        Camera camera = WorldCamera();
+        AutoSaleBanner banner = new();
+        banner.rect = banner.Node;
+
+        // WIRE(BoostsBox): add play.boostBox and play.boostEnlessBox below, before the controller.
+        // The controller comes last, because its creation step spawns the level and needs all the rest.
+        return new Node(
+            "Games",
+            Pool(),
+            SoundTemplates.LevelMusic(),
+            banner,
+            play.cameraController = camera.Node.Add(new CameraController { myCamera = camera })
+                .Holding(play.dirController = EdgeArrows(banner)),
+            play.curvedLineRenderer = PlayerTemplates.Route(),
+            play.droneController = Templates.Get("Items/Drone").Build().Get<DroneController>(),
+            play.gameScene = LevelDisplay.Build(play),
+            play);
+    }
+
+    public static Camera WorldCamera() => new Camera { Background = Palette.Ink }.With(new CameraAspect());
+
+    public static GamePool Pool() => new()
+    {
+        itemDiamond = Templates.Get("Items/Coin"),
+        itemBullet = Templates.Get("Items/Bullet"),
+        effectDie = Templates.Get("Items/Puff"),
+
+        // WIRE(Boss3Boom): itemBomb = Templates.Get("Items/Bomb"),
+    };
+
+    private static DirController EdgeArrows(AutoSaleBanner banner)
+    {
+        var arrows = new DirController
+        {
+            autoSaleBanner = banner,
+            tfDir = new Template("EdgeArrow", () => new Node("EdgeArrow", Effects.EdgeArrow().Rotated(-90).At(-EdgeArrowInset, 0))),
+        };
+        return arrows.With(arrows.collider = new EdgeCollider()).OnLayer(Layers.ScreenEdge).Ordered(WorldOrder.Marks);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quorvane.Content;
+
+/// <summary>The display over a level. Whatever takes presses lies in the top bar, clear of the floor.</summary>
+internal static class LevelDisplay
+{
+    private const float BarY = 590;
+    private const float ButtonSize = 76;
+
+    public static GameUI Build(GamePlayController play)
+    {
+        var ui = new GameUI();
+        Node bar = Kit.Area(
+            Screen.Width,
+            Screen.Height,
+            ui.targerObj = Kit.Counter(Kit.Icon("target"), out ui.txtTarget, 140).At(-272, BarY),
+            ui.targerRescueObj = Kit.Counter(Kit.Icon(TypeItem.RescueGirl), out ui.targerRescueTxt, 140).At(-272, BarY),
+            ui.levelTxt = Kit.Text("", 44, 200).At(0, BarY),
+            new Node("Slide", ui.btnRandomBoots = RandomBoost(play)).At(new Vector2(-152, BarY) - GameUI.RandomBootsPlace),
+            ui.btnSkip = VideoButton("skip").OnClick(play.OnClickSkipLevel).At(212, BarY).Inactive(),
+            Kit.IconButton("restart", ButtonSize).OnClick(ui.btnReset).At(308, BarY).With(new OnlyInModes(GameMode.Mission, GameMode.Rescue)),
+            Kit.IconButton("pause", ButtonSize).OnClick(ui.PauseEnlessMode).At(308, BarY).With(new OnlyInModes(GameMode.Endless)),
+            play.ItemPlayerCountDown = CountDown().At(-300, 480));
+
+        // WIRE(ProgessRewardEnless): add play.progessRewardEnless to the bar; x -190 to 255 is free in Endless.
+        // WIRE(BoostsBox): its itemPlayerCountDowns are more CountDown()s on the bar, from (-300, 380) down.
+        Node screen = new Node(
+            "Screen",
+            bar.With(new SafeAreaTop()),
+            ui.winAnims = Effects.VictoryBanner().At(0, 160),
+            ui.panelFake = new Solid(Color.Clear).Sized(Screen.Size).Inactive());
+        return ui.Holding(screen.With(new Canvas()), ui.handTut = WorldPin.Hand(new Vector2(0, 0.35f)));
+    }
+
+    /// <summary>A boost's icon in a ring that runs down; hidden until it is started.</summary>
+    public static ItemPlayerCountDown CountDown()
+    {
+        var widget = new ItemPlayerCountDown();
+        return widget.Inactive().Holding(
+            Kit.Icon("ui/disc", 92).Tinted(Palette.Ink),
+            widget.processValueImg = new Image("ui/disc") { FillMode = FillMode.Radial }.Sized(84).Tinted(Palette.Green),
+            Kit.Icon("ui/disc", 68).Tinted(Palette.Night),
+            widget.icon = Kit.Icon(TypeItem.Stealthy, 58));
+    }
+
+    [Template(PopupPaths.PAUSE_BOX)]
+    private static PauseBox Pause() => Popup.Build<PauseBox>("tit_pause", closable: false, contents: box =>
+    [
+        box.continueBtn = Kit.Button("s_continue", Tone.Green),
+        box.exitBtn = Kit.Button("s_exit", Tone.Red),
+    ]);
+
+    // WIRE(ButtonRandomBoots): add the icon carousel to this button; its picture is button.Glyph.
+    private static Button RandomBoost(GamePlayController play) =>
+        VideoButton("crazy").OnClick(play.OnClickRandomBoots).At(0, 60).Inactive();
+
+    private static Button VideoButton(string icon) =>
+        Kit.IconButton(icon, ButtonSize, Tone.Violet).Holding(Kit.Icon("video", 36).Named("Video").At(28, -30));
+}
