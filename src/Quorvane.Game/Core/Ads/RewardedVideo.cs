@@ -5,9 +5,6 @@ public static class RewardedVideo
 {
     /// <summary>Plays a video for the current level. Without one it runs <paramref name="noVideo"/>, by default the notice.</summary>
     public static bool Show(ActionWatchVideo placement, Action? reward, Action? close = null, Action? noVideo = null) =>
-        GameController.Instance.velmoAds.ShowVideoReward(reward, noVideo ?? ShowNoVideoNotice, close, placement, $"{UseProfile.CurrentLevel}");
-
-    public static void ShowNoVideoNotice() => ShowNoVideoNotice(onConfirm: null);
-
-    public static void ShowNoVideoNotice(Action? onConfirm) => ConfirmBox.SetupOverlay().AddMessageNoVideo(onConfirm);
+        GameController.Instance.velmoAds.ShowVideoReward(
+            reward, noVideo ?? ConfirmBox.ShowNoVideo, close, placement, $"{UseProfile.CurrentLevel}");
 }

@@ -12,9 +12,7 @@ public sealed partial class GameController
                 && !DataManager.IsDontShowAgainPopupUpdate(update.version)
                 && TimeManager.CaculateTime(DataManager.LastTimeShowPopupUpdate, Device.Now) >= update.offset_show);
         if (isDue)
-        {
-            // WIRE(UpdateNewVersionBox): UpdateNewVersionBox.Setup().Show(update);
-        }
+            UpdateNewVersionBox.Setup().Show(update);
     }
 
     private static string UpdateAddress()

@@ -34,11 +34,8 @@ public sealed partial class IapController
     }
 
     /// <summary>The notice that leads to the shop's gem tab.</summary>
-    public static void ShowNotEnoughGems()
-    {
-        ConfirmBox.Setup().AddMessageYesHasCloseBtn(
-            Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => OpenShop(TypeItem.Gem));
-    }
+    public static void ShowNotEnoughGems() => ConfirmBox.Setup().AddMessageYesHasCloseBtn(
+        Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => OpenShop(TypeItem.Gem));
 
     private static void OpenShop(TypeItem tab)
     {

@@ -11,11 +11,11 @@ public sealed partial class IapController
         }
         else if (!Network.IsReachable)
         {
-            ConfirmBox.ShowNotice(NoticeTitle, "No Internet access!", ActBuyFault);
+            ConfirmBox.Setup().AddMessageYes(Localization.Get(NoticeTitle), Localization.Get("No Internet access!"), ActBuyFault);
         }
         else if (store is null)
         {
-            ConfirmBox.ShowNotice("", "Please check your internet connection!", ActBuyFault);
+            ConfirmBox.Setup().AddMessageYes("", Localization.Get("Please check your internet connection!"), ActBuyFault);
         }
         else
         {

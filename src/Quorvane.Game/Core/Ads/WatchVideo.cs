@@ -1,0 +1,65 @@
+namespace Quorvane.Game;
+
+/// <summary>The video gift: coins and gems for one rewarded video.</summary>
+public sealed class WatchVideo : BaseBox
+{
+    private const int FallbackCoins = 300;
+
+    private static WatchVideo? instance;
+
+    public ItemRewardVideo rewardCoin = null!;
+    public ItemRewardVideo rewardGem = null!;
+    public Button btnWatch = null!;
+
+    private int rwCoin;
+    private int rwGem;
+
+    public static WatchVideo Setup() => Popups.Open(ref instance, PopupPaths.POPUP_WATCH_VIDEO, box => box.Init());
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        backObj.timeAnimClose = ScaleSeconds;
+        btnWatch.Node.SetActive(true);
+        RandomReward();
+
+        DateTime now = TrustedClock.Now;
+        DataManager.RemainPoupAdsInDay--;
+        if (!DataManager.IsFirstTimeShowPoupAdsInDay)
+        {
+            DataManager.IsFirstTimeShowPoupAdsInDay = true;
+            DataManager.TimeStartShowPopupAdsInDay = Stored.DateText(TimeManager.ParseTimeStartDay(now));
+        }
+
+        DataManager.LastTimeShowPopupAds = Stored.DateText(now);
+    }
+
+    /// <summary>The click sound comes from the button that was pressed.</summary>
+    protected override void ActionDoOff() => ShrinkPanel();
+
+    private void Init() => btnWatch.Clicked = WatchVideo_OnClick;
+
+    private void RandomReward()
+    {
+        string[] amounts = RemoteConfigController.GetStringConfig("reward_coin_video_girl", "350.400.450.500").Split('.');
+        rwCoin = amounts.All(amount => int.TryParse(amount, out _)) ? int.Parse(Chance.Pick(amounts)) : FallbackCoins;
+        rwGem = Chance.Range(
+            RemoteConfigController.GetIntConfig("min_reward_gem", 2), RemoteConfigController.GetIntConfig("max_reward_gem", 3));
+        rewardCoin.SetView(rwCoin);
+        rewardGem.SetView(rwGem);
+    }
+
+    private void WatchVideo_OnClick() => RewardedVideo.Show(
+        ActionWatchVideo.VideoGirl, Pay, close: HideWatchButton, noVideo: () => ConfirmBox.SetupOverlay().AddMessageNoVideo(HideWatchButton));
+
+    private void Pay()
+    {
+        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardCoin.Node.Position, TypeItem.Coin, rwCoin, null);
+        DataManager.AddCoin(rwCoin, isUpdateUI: true);
+        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardGem.Node.Position, TypeItem.Gem, rwGem, null);
+        DataManager.AddGem(rwGem, isUpdateUI: true);
+        backObj.DoOff();
+    }
+
+    private void HideWatchButton() => btnWatch.Node.SetActive(false);
+}
