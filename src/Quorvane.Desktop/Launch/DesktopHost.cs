@@ -49,13 +49,16 @@ internal static class DesktopHost
     {
         Log.DebugEnabled = options.Developer;
         Log.Info($"{NameAndVersion} starts.");
-        using var window = new GameWindow(Title, verticalSync: true);
         var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = options.DataFolder,
             Developer = options.Developer,
             Device = DesktopDevice.Describe(),
         });
+
+        var icon = new WindowIcon();
+        using var window = new GameWindow(Title, verticalSync: true);
+        icon.ShowWhenDrawn(runtime, window);
 
         using var signals = new QuitSignals();
         using AudioDevice? audio = AudioDevice.TryOpen(Mixer.Current);

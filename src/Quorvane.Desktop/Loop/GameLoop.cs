@@ -21,7 +21,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         runtime.Step();
         window.Draw();
         Log.Info($"The first picture is up, drawn by {(window.UsesGl ? "OpenGL" : "the CPU")}.");
-        WindowIcon.Load(runtime, window);
 
         clock.Start();
         while (!runtime.QuitRequested)

@@ -2,20 +2,15 @@ using SkiaSharp;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Gives the window its icon. The art is drawn off the frame thread, so that it never delays a picture.</summary>
-internal static class WindowIcon
+/// <summary>The window's icon, drawn on another thread while the window opens, which also warms up the SVG reader.</summary>
+internal sealed class WindowIcon
 {
     private const int Side = 128;
 
-    public static void Load(Runtime runtime, GameWindow window)
-    {
-        Sprite art = Sprite.Load("app/icon");
-        Task.Run(() => Guarded.Run(() =>
-        {
-            SKBitmap icon = Draw(art);
-            runtime.Post(() => Apply(icon, window));
-        }));
-    }
+    private readonly Task<SKBitmap> drawing = Task.Run(() => Draw(Sprite.Load("app/icon")));
+
+    public void ShowWhenDrawn(Runtime runtime, GameWindow window) =>
+        drawing.ContinueWith(drawn => runtime.Post(() => Apply(drawn.Result, window)), TaskScheduler.Default);
 
     private static SKBitmap Draw(Sprite art)
     {
