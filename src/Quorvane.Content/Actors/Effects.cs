@@ -7,11 +7,8 @@ public static class Effects
 {
     private static Color[] Festive => [Color.Hex(0xffc93c), Color.Hex(0x5be08a), Color.Hex(0x4fa8ff), Color.Hex(0xa57bff), Color.Hex(0xff6468)];
 
-    /// <summary>Unseen until its clip "enemy" is played.</summary>
+    /// <summary>Unseen until its clip "enemy" or "tap" is played.</summary>
     public static Rig Puff() => WorldRig("puff");
-
-    /// <summary>Closes in on a tapped opponent whenever it is activated.</summary>
-    public static Rig TapMark() => WorldRig("tap-mark");
 
     /// <summary>Blooms for half a second whenever it is activated.</summary>
     public static Rig Blast(float radius = 1) => WorldRig("blast").Sized(2 * radius);
@@ -51,9 +48,9 @@ public static class Effects
     })
     { Rate = 28 };
 
-    /// <summary>A ring for each point that it is given. Under a canvas, pass a size in interface units.</summary>
-    public static ParticleEmitter TapRipple(float size = 0.7f) =>
-        new(new ParticleStyle(Sprite.Load("effects/ring"), size / 4, Seconds: 0.35f) { Growth = 4, Colors = [Color.White.WithAlpha(0.8f)] })
+    /// <summary>For the interface: a spreading ring at each point that it is given.</summary>
+    public static ParticleEmitter TapRipple() =>
+        new(new ParticleStyle(Sprite.Load("effects/ring"), Size: 24, Seconds: 0.35f) { Growth = 4, Colors = [Color.White.WithAlpha(0.8f)] })
         { RealTime = true };
 
     /// <summary>For the interface. Unseen until "Victory_1", "Victory_2" or "Victory_3" is played.</summary>

@@ -51,7 +51,7 @@ internal static class StartScene
 
     private static TouchEffect TapEffect()
     {
-        var ripples = new TapRipples { ripple = new Template("Ripple", () => new Image("start/ripple")) };
+        ParticleEmitter ripples = Effects.TapRipple();
         return new TouchEffect { touchEffect = ripples }.With(new Canvas(TapSortingOrder)).Holding(ripples);
     }
 }

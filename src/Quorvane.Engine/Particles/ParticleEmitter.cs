@@ -28,6 +28,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     /// <summary>The particles alive.</summary>
     public int Count => particles.Count;
 
+    /// <summary>Where each of them was born.</summary>
+    public IEnumerable<Vector2> Origins => particles.Select(particle => particle.Origin);
+
     public void Play()
     {
         IsPlaying = true;
@@ -46,7 +49,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     /// <summary>Emits one particle at a global point.</summary>
     public void EmitAt(Vector2 point)
     {
-        if (particles.Count >= Capacity)
+        if (!IsRunning || particles.Count >= Capacity)
             return;
 
         Vector2 heading = Geometry.Forward(Node.Rotation + style.Direction + (style.Spread / 2 * Swing()));

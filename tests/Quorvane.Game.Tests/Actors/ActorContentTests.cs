@@ -15,7 +15,7 @@ public sealed class ActorContentTests : IDisposable
     [InlineData("warden", "idle_1 idle_2 atk_1 atk_2 atk_3 move")]
     [InlineData("bomb", "Boom_1 Boom_2")]
     [InlineData("hostage", "2_Jump")]
-    [InlineData("puff", "enemy")]
+    [InlineData("puff", "enemy tap")]
     [InlineData("victory", "Victory_1 Victory_2 Victory_3")]
     public void RigsHaveTheClipsThatTheRulesAskFor(string rig, string clips) =>
         Assert.Empty(clips.Split(' ').Except(RigDefinition.Load(rig).ClipNames));

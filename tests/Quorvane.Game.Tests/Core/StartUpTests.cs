@@ -60,14 +60,14 @@ public sealed class StartUpTests
     {
         using GameDriver game = BlankApp.Start();
         game.ChangeScene();
-        Node ripples = TouchEffect.Instance!.touchEffect;
+        ParticleEmitter ripples = TouchEffect.Instance!.touchEffect;
 
         game.Press(new Vector2(100, 200));
-        Assert.Equal(new Vector2(100, 200), Assert.Single(ripples.FindBelow<Image>()).Node.Position);
+        Assert.Equal(new Vector2(100, 200), Assert.Single(ripples.Origins));
 
         Time.Scale = 0;
         game.Wait(1);
         game.Press(Vector2.Zero);
-        Assert.Empty(ripples.FindBelow<Image>());
+        Assert.Empty(ripples.Origins);
     }
 }

@@ -5,7 +5,7 @@ public sealed class TouchEffect : Component
 {
     private static TouchEffect? _instance;
 
-    public TapRipples touchEffect = null!;
+    public ParticleEmitter touchEffect = null!;
 
     private Vector2 _effectPos;
 
@@ -35,6 +35,6 @@ public sealed class TouchEffect : Component
     private void Emit(Vector2 screenPoint)
     {
         _effectPos = screenPoint;
-        touchEffect.Emit(_effectPos);
+        touchEffect.EmitAt(_effectPos);
     }
 }

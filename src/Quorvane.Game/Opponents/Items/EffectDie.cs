@@ -9,6 +9,9 @@ public sealed class EffectDie : Component
 
     private float timeEffect;
 
+    /// <summary>Turns a puff that has just been placed into the sights on a tapped guard.</summary>
+    public void ShowAsMarker() => anim.Play("tap", times: 1);
+
     protected override void Activated()
     {
         timeEffect = LifeSeconds;
