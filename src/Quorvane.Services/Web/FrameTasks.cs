@@ -9,11 +9,11 @@ public static class FrameTasks
     {
         Runtime runtime = Runtime.Current;
 
-        // A finished task stays clear of the thread pool, which keeps runs on the local providers repeatable.
+        // A task that ends on the frame thread stays clear of the thread pool, which keeps local runs repeatable.
         if (task.IsCompleted)
             Post();
         else
-            task.ContinueWith(_ => Post(), TaskScheduler.Default);
+            task.ContinueWith(_ => Post(), TaskContinuationOptions.ExecuteSynchronously);
 
         void Post() => runtime.Post(() => then(task));
     }

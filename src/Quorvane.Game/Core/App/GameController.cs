@@ -43,7 +43,11 @@ public sealed partial class GameController : Component
     /// <summary>Changes scene through a fade to black. False, and nothing happens, while another fade runs.</summary>
     public bool LoadScene(string sceneName) => SceneFade.To(sceneName, Color.Black, FadeSpeed);
 
-    public void RemoveAds() => DataManager.RemoveAds = 1;
+    public void RemoveAds()
+    {
+        DataManager.RemoveAds = 1;
+        velmoAds.DestroyBanner();
+    }
 
     public bool IsShowRateSeasonFirstInDay() =>
         TimeManager.IsPassTheDay(DataManager.LastTimeFirstSeason, TrustedClock.Now) && isShowRateFinishLevelInFirstSeasonInDay;

@@ -7,15 +7,15 @@ public sealed partial class IapController
         if (inappDatabase.GetPack(type) is not { } pack)
         {
             Log.Error($"The catalogue has no store pack {type}.");
-            ActBuyFault?.Invoke();
+            actBuyFault?.Invoke();
         }
         else if (!Network.IsReachable)
         {
-            ConfirmBox.Setup().AddMessageYes(Localization.Get(NoticeTitle), Localization.Get("No Internet access!"), ActBuyFault);
+            ConfirmBox.ShowNotice(NoticeTitle, "No Internet access!", actBuyFault);
         }
         else if (store is null)
         {
-            ConfirmBox.Setup().AddMessageYes("", Localization.Get("Please check your internet connection!"), ActBuyFault);
+            ConfirmBox.ShowNotice("", "Please check your internet connection!", actBuyFault);
         }
         else
         {
@@ -47,7 +47,7 @@ public sealed partial class IapController
         this.PostEvent(EventID.BUY_PRODUCT_SUCCESS_FIRST, id);
         foreach (IAPPack pack in packs)
         {
-            pack.ActClaimDone = ActBuySuccess;
+            pack.ActClaimDone = actBuySuccess;
             pack.Claim();
         }
 

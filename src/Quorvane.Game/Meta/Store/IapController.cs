@@ -16,13 +16,15 @@ public sealed partial class IapController : Component, IStoreListener
     private IStoreExtension? extension;
     private List<ProductDefinition>? builder;
     private bool isInited;
+    private Action? actBuySuccess;
+    private Action? actBuyFault;
 
     public delegate void InitSuccess();
 
     /// <summary>Runs when the reward popup of a store purchase closes.</summary>
-    public Action? ActBuySuccess { private get; set; }
+    public Action? ActBuySuccess { set => actBuySuccess = value; }
 
-    public Action? ActBuyFault { private get; set; }
+    public Action? ActBuyFault { set => actBuyFault = value; }
 
     public static bool HaveProductIDCache(string productId) => Saves.GetInt($"ProductID:{productId}") == 1;
 

@@ -1,0 +1,155 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.StartServices();
+    private readonly List<object?> announced = [];
+
+    public StoreTests() => EventDispatcher.Instance.RegisterListener(EventID.BUY_PRODUCT_SUCCESS, announced.Add);
+
+    private static IapController Shop => GameController.Instance.iapController;
+
+    private static (int Coins, int Gems, int Energy) Wallet => (DataManager.Coin, DataManager.Gem, DataManager.Energy);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_pack_in_the_catalogue_costs_its_price_and_grants_its_items()
+    {
+        DataManager.AddGem(1000, false);
+        foreach (IAPPack pack in Shop.inappDatabase.lstPacksInapp.Concat(Shop.inappDatabase.lstPacksNotInapp))
+        {
+            Dictionary<TypeItem, int> expected = Holdings();
+            foreach (TypeItem kind in expected.Keys)
+                expected[kind] += pack.GetAmount(kind);
+            expected[pack.typeBuy == TypeBuy.Coin ? TypeItem.Coin : TypeItem.Gem] -= pack.price;
+
+            Buy(pack);
+
+            Assert.NotEmpty(pack.itemsResult);
+            Assert.Equal(expected, Holdings());
+            Assert.Equal(pack.isNotInappPack ? $"{pack.type}" : pack.ProductID, announced[^1]);
+        }
+
+        Assert.Equal((false, 6), (DataManager.IsCanShowAds, DataManager.CurrentIDPlayer));
+        Assert.Equal(("$1.99", "$7.99"), (Shop.GetPrice("com.kivra.tolvane.starterpack"), Shop.GetPrice("com.kivra.tolvane.starterpack.origin")));
+    }
+
+    [Fact]
+    public void A_purchase_is_confirmed_only_once_its_grant_is_on_disk()
+    {
+        Outside.Store.Deliver("com.kivra.tolvane.coin4");
+        Assert.Single(Outside.Store.Unconfirmed);
+
+        game.WaitUntil(() => Outside.Store.Unconfirmed.Count == 0);
+
+        Assert.Contains("8100", File.ReadAllText(Path.Combine(game.DataFolder, "save.json")));
+    }
+
+    [Fact]
+    public void A_purchase_that_matches_no_pack_is_never_confirmed_but_a_sale_id_matches()
+    {
+        IAPPack pack = Shop.inappDatabase.GetPack(TypePackIAP.GEM_2)!;
+        game.AllowError("No pack is sold as");
+        pack.idSale = "spring";
+
+        Outside.Store.Deliver("com.kivra.tolvane.gem2.saleIAP.spring");
+        pack.isSale = true;
+        Outside.Store.Deliver("com.kivra.tolvane.gem2.saleIAP.spring");
+        game.Wait(1);
+
+        Assert.Equal((1, 1, 25), (Outside.Store.Unconfirmed.Count, announced.Count, DataManager.Gem));
+    }
+
+    [Theory]
+    [InlineData("cancelled")]
+    [InlineData("back key")]
+    [InlineData("declined")]
+    [InlineData("offline")]
+    public void A_store_purchase_that_does_not_go_through_changes_nothing(string how)
+    {
+        (Outside.Offline, Outside.Store.DeclinesPayments) = (how == "offline", how == "declined");
+        Shop.BuyProduct(TypePackIAP.GEM_2);
+
+        Action answer = how switch
+        {
+            "cancelled" => game.CancelPurchase,
+            "back key" => game.Back,
+            "declined" => game.ConfirmPurchase,
+            _ => () => Assert.Equal("No Internet access!", game.WaitFor<ConfirmBox>().messegerText.Text),
+        };
+        answer();
+
+        Assert.Null(Scenes.Find<PurchaseSheet>());
+        AssertNothingBought();
+    }
+
+    [Fact]
+    public void A_soft_purchase_that_is_not_paid_is_neither_granted_nor_announced()
+    {
+        Shop.BuyProductNotInapp(TypePackIAP.GEM_1);
+        game.AbandonVideo();
+        Shop.BuyProductNotInapp(TypePackIAP.ENERGY_2);
+        Shop.BuyProductNotInapp(TypePackIAP.COIN_3);
+        Assert.Equal(Localization.Get("s_not_enough_gem"), game.WaitFor<ConfirmBox>().messegerText.Text);
+
+        game.AllowError("The catalogue has no soft pack");
+        Shop.inappDatabase.GetPackNotInapp(TypePackIAP.COIN_2)!.typeBuy = TypeBuy.Inapp;
+        Shop.BuyProductNotInapp(TypePackIAP.COIN_2);
+        Shop.BuyProductNotInapp(TypePackIAP.STUN_GEMX2);
+
+        AssertNothingBought();
+    }
+
+    [Fact]
+    public void Exactly_the_price_is_enough_and_the_daily_gift_pays_only_the_per_day_rows()
+    {
+        Shop.BuyProductNotInapp(TypePackIAP.ENERGY_3);
+        Assert.Equal((100, 0, 320), Wallet);
+
+        Shop.inappDatabase.GetPack(TypePackIAP.PREMIUM)!.Claim(isClaimDailyIap: true);
+        Assert.Equal((400, 3, 370), Wallet);
+    }
+
+    [Fact]
+    public void A_store_that_started_offline_comes_up_with_the_network()
+    {
+        game.Restart();
+        GameDriver.UseEmptyScenes();
+        Outside.Offline = true;
+        game.Wait(12);
+        Assert.Equal(("$0.99", "?"), (Shop.GetPrice(TypePackIAP.GEM_2), Shop.GetPrice("com.kivra.tolvane.gem2")));
+
+        Outside.Offline = false;
+
+        game.WaitUntil(Shop.IsInitialized, seconds: 5.1);
+    }
+
+    private static Dictionary<TypeItem, int> Holdings()
+    {
+        Dictionary<TypeItem, int> held = GameController.Instance.boostsData.lsItem.ToDictionary(boost => boost.type, boost => boost.num);
+        (held[TypeItem.Coin], held[TypeItem.Gem], held[TypeItem.Energy]) = Wallet;
+        return held;
+    }
+
+    private void Buy(IAPPack pack)
+    {
+        if (pack.isNotInappPack)
+        {
+            Shop.BuyProductNotInapp(pack.type);
+            if (pack.typeBuy == TypeBuy.Video)
+                game.WatchVideo();
+        }
+        else
+        {
+            Shop.BuyProduct(pack.type);
+            game.ConfirmPurchase();
+        }
+    }
+
+    private void AssertNothingBought()
+    {
+        Assert.Equal((100, 5, 200), Wallet);
+        Assert.Empty(announced);
+    }
+}

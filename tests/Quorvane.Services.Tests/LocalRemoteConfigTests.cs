@@ -1,0 +1,88 @@
+namespace Quorvane.Services.Tests;
+
+public sealed class LocalRemoteConfigTests : IDisposable
+{
+    private static readonly TimeSpan Cache = TimeSpan.FromHours(6);
+
+    private readonly GameDriver game = GameDriver.Bare();
+
+    private static IRemoteConfig Config => Providers.Current.RemoteConfig;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void File_values_count_once_activated_survive_a_restart_and_expire_when_edited()
+    {
+        Override("""{ "maintain_enless_3": true, "list": "1.2", "record": { "a": 1 }, "coin_watch_video_in_upgrade_player": null }""");
+        Assert.True(Config.FetchAsync(Cache).IsCompletedSuccessfully);
+        Assert.Empty(Config.Keys);
+
+        Finish(Config.FetchAndActivateAsync());
+        game.Restart();
+        Assert.Equal(["""{"a":1}""", "1.2", "true"], Config.Keys.OrderBy(key => key != "record").ThenBy(key => key).Select(Config.GetValue));
+
+        Override("{}");
+        Finish(Config.FetchAndActivateAsync());
+        Assert.Equal(("false", "240"), (Config.GetValue("maintain_enless_3"), Config.GetValue("coin_watch_video_in_upgrade_player")));
+    }
+
+    [Fact]
+    public void A_server_is_asked_again_only_when_the_cache_has_expired()
+    {
+        using var server = new LoopbackServer("""{ "default_coin": 7 }""");
+        foreach ((int hoursAway, int requests) in new[] { (0, 1), (5, 1), (2, 2) })
+        {
+            game.Restart(TimeSpan.FromHours(hoursAway));
+            Settings.Current.Web.RemoteConfigUrl = server.Url;
+            Finish(Config.FetchAsync(Cache));
+            Finish(Config.FetchAndActivateAsync());
+            Assert.Equal((requests, "7"), (server.Requests.Count, Config.GetValue("default_coin")));
+        }
+    }
+
+    [Theory]
+    [InlineData("malformed", FetchFailure.Error)]
+    [InlineData("huge", FetchFailure.Error)]
+    [InlineData("slow", FetchFailure.Error)]
+    [InlineData("dead", FetchFailure.Error)]
+    [InlineData("broken", FetchFailure.Error)]
+    [InlineData("busy", FetchFailure.Throttled)]
+    public void A_bad_server_leaves_the_activated_values_alone(string trouble, FetchFailure expected)
+    {
+        Finish(Config.FetchAndActivateAsync());
+        using LoopbackServer server = trouble switch
+        {
+            "malformed" => new("<html>"),
+            "huge" => new($$"""{ "a": "{{new string('x', Web.MaxReplyBytes)}}" }"""),
+            "slow" => new(body: null),
+            _ => new("{}", trouble == "busy" ? 429 : 500),
+        };
+        if (trouble == "dead")
+            server.Dispose();
+        if (trouble == "slow")
+            Settings.Current.Web.TimeoutSeconds = 0.2;
+        Settings.Current.Web.RemoteConfigUrl = server.Url;
+
+        Task fetch = Config.FetchAndActivateAsync();
+        Assert.Equal(FetchStatus.Pending, Config.Info.Status);
+        Finish(fetch);
+
+        Assert.True(fetch.IsFaulted);
+        Assert.Equal((FetchStatus.Failure, expected), (Config.Info.Status, Config.Info.Failure));
+        Assert.Equal("false", Config.GetValue("maintain_enless_3"));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{ "fetchedAt": "2026-01-01", "source": "files", "values": null }""")]
+    public void A_damaged_cache_reads_as_empty(string text)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfig.ActivatedFileName), text);
+
+        Assert.Empty(Config.Keys);
+    }
+
+    private void Override(string text) => File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfig.FileName), text);
+
+    private void Finish(Task task) => game.WaitForOutside(() => task.IsCompleted);
+}
