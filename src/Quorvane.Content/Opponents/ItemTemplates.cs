@@ -10,7 +10,7 @@ internal static class ItemTemplates
     private static Bullet Bullet() => Shot(new Bullet(), LayerMask.Of(Layers.Player, Layers.Default, Layers.Wall)).Holding(Effects.Bullet());
 
     [Template("Items/Coin")]
-    private static ItemDiamond Coin() => new ItemDiamond().OnLayer(Layers.Item).Ordered(WorldOrder.Shots)
+    private static ItemDiamond Coin() => new ItemDiamond().OnLayer(Layers.Item).Ordered(WorldOrder.Overhead)
         .With(new CircleCollider(0.08f) { Touches = AnyPlayer }, new Body { Mass = 0.25f, Drag = 5 })
         .Holding(Effects.Coin().With(new Upright()));
 

@@ -90,7 +90,7 @@ public partial class EnemyController : Component
         OnDestinationReached -= MoveRandom;
         this.KillTweens();
         StopRoutines();
-        if (onPlayerReSpawn is not null)
+        if (onPlayerReSpawn is not null && EventDispatcher.HasInstance)
             this.RemoveListener(EventID.PLAYER_RESPAWN, onPlayerReSpawn);
         onPlayerReSpawn = null;
     }
