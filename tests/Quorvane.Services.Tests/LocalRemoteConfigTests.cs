@@ -13,17 +13,17 @@ public sealed class LocalRemoteConfigTests : IDisposable
     [Fact]
     public void File_values_count_once_activated_survive_a_restart_and_expire_when_edited()
     {
-        Override("""{ "maintain_enless_3": true, "list": "1.2", "record": { "a": 1 }, "coin_watch_video_in_upgrade_player": null }""");
+        Override("""{ "maintain_enless_3": true, "list": "1.2", "record": { "a": 1 } }""");
         Assert.True(Config.FetchAsync(Cache).IsCompletedSuccessfully);
         Assert.Empty(Config.Keys);
 
         Finish(Config.FetchAndActivateAsync());
         game.Restart();
-        Assert.Equal(["""{"a":1}""", "1.2", "true"], Config.Keys.OrderBy(key => key != "record").ThenBy(key => key).Select(Config.GetValue));
+        Assert.Equal(["240", "1.2", "true", """{"a":1}"""], Config.Keys.Order().Select(Config.GetValue));
 
         Override("{}");
         Finish(Config.FetchAndActivateAsync());
-        Assert.Equal(("false", "240"), (Config.GetValue("maintain_enless_3"), Config.GetValue("coin_watch_video_in_upgrade_player")));
+        Assert.Equal(["240", "false"], Config.Keys.Order().Select(Config.GetValue));
     }
 
     [Fact]

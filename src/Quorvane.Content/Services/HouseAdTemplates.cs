@@ -48,7 +48,7 @@ internal static class HouseAdTemplates
         card.adBtn = Kit.Pressable(Kit.Panel(640, 860).At(0, 10));
         card.adBtn.ShowsState = false;
         card.adBtn.Holding(
-            Kit.Cell(570, 560, tone).At(0, 80).Holding(Kit.Rays(540), Kit.Glow(520, Color.White.WithAlpha(0.25f))).Holding(picture),
+            Kit.Cell(570, 560, tone).At(0, 80).Holding([Kit.Rays(540), Kit.Glow(520, Color.White.WithAlpha(0.25f)), .. picture]),
             Kit.Ribbon(titleKey, 580, tone).At(0, 424),
             Kit.Inset(570, 160).At(0, -300).Holding(Kit.Icon("info", 72).At(-226, 0), Tip(card.adBtn, 430, 130, 30).At(46, 0)));
 

@@ -34,7 +34,8 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ConfigSnapshot>(File.ReadAllText(path), Format) ?? Empty : Empty;
+            string text = File.Exists(path) ? File.ReadAllText(path) : "null";
+            return JsonSerializer.Deserialize<ConfigSnapshot>(text, Format) ?? Empty;
         }
         catch (Exception exception) when (JsonFile.IsUnreadable(exception))
         {

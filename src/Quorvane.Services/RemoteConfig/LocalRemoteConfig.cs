@@ -36,8 +36,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public Task FetchAndActivateAsync() => Fetch(DefaultCacheExpiration, activate: true);
 
-    private static Dictionary<string, string> ReadFiles() =>
-        ConfigSnapshot.ParseValues(JsonFile.ReadText(Assets.PathOf(FileName)), JsonFile.ReadText(JsonFile.InDataFolder(FileName)));
+    private static Dictionary<string, string> ReadFiles() => ConfigSnapshot.ParseValues(
+        JsonFile.ReadText(Assets.PathOf(FileName)), JsonFile.ReadText(JsonFile.InDataFolder(FileName)));
 
     private Task Fetch(TimeSpan cacheExpiration, bool activate)
     {
@@ -90,7 +90,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private ConfigSnapshot FromFiles(bool isYoung)
     {
         Dictionary<string, string> values = ReadFiles();
-        bool unchanged = fetched.Source == FileSource && values.Count == fetched.Values.Count && !values.Except(fetched.Values).Any();
+        bool unchanged = fetched.Source == FileSource && values.ToHashSet().SetEquals(fetched.Values);
         return isYoung && unchanged ? fetched : new ConfigSnapshot(Now, FileSource, values);
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Services;
 
-/// <summary>Attribution that goes no further than the <see cref="Journal"/>. The app and push tokens are left out of it.</summary>
+/// <summary>Attribution that goes no further than the <see cref="Journal"/>, and without its secret tokens.</summary>
 public sealed class LocalAttribution : IAttribution
 {
     private const string Service = "attribution";

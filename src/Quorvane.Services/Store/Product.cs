@@ -8,7 +8,8 @@ public enum ProductType
 }
 
 /// <summary>A product as the game registers it. A store without a price list of its own sells it at the list price.</summary>
-public sealed record ProductDefinition(string Id, ProductType Type, IReadOnlyDictionary<string, string> StoreIds, string ListPrice);
+public sealed record ProductDefinition(
+    string Id, ProductType Type, IReadOnlyDictionary<string, string> StoreIds, string ListPrice);
 
 /// <summary>What the store says about a product.</summary>
 public sealed record ProductMetadata(string LocalizedPrice);

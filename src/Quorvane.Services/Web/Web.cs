@@ -1,6 +1,6 @@
 namespace Quorvane.Services;
 
-/// <summary>HTTP off the frame thread, limited in time and size. A failure comes back as a reply, never as an exception.</summary>
+/// <summary>HTTP off the frame thread, limited in time and size. A failure comes back as a reply.</summary>
 public static class Web
 {
     public const int MaxReplyBytes = 256 * 1024;

@@ -28,7 +28,8 @@ public sealed class AdTests : IDisposable
         Assert.Equal(gameTime, Time.Now);
         Assert.Equal(3, Time.RealNow - realTime, tolerance: 0.05);
         Assert.Equal(
-            "ads_reward_offer rewelg watch_video_game ads_reward_show rewdsp ad_revenue ads_reward_click ads_reward_complete rewcmp",
+            "ads_reward_offer rewelg watch_video_game ads_reward_show rewdsp "
+            + "ad_revenue ads_reward_click ads_reward_complete rewcmp",
             string.Join(' ', Outside.Reports.Skip(earlier).Select(report => report.Name)));
         Assert.True(Ads.IsLoadedVideoReward());
     }

@@ -46,7 +46,8 @@ public sealed class StartUpServiceTests
     public void Retention_counts_days_since_the_first_run_and_days_played_each_new_day()
     {
         using var game = GameDriver.StartServices();
-        foreach ((int hoursAway, int retention, int daysPlayed) in new[] { (0, 0, 1), (1, 0, 1), (72, 3, 2), (1, 3, 2), (24, 4, 3) })
+        (int, int, int)[] runs = [(0, 0, 1), (1, 0, 1), (72, 3, 2), (1, 3, 2), (24, 4, 3)];
+        foreach ((int hoursAway, int retention, int daysPlayed) in runs)
         {
             game.Restart(TimeSpan.FromHours(hoursAway));
             GameDriver.UseEmptyScenes();
@@ -72,7 +73,8 @@ public sealed class StartUpServiceTests
     [Fact]
     public void Switched_on_the_app_open_ad_shows_at_the_start_and_on_restoring_and_hides_the_banner()
     {
-        using var game = GameDriver.StartServices(() => Settings.Current.Ads = new() { AppOpenUnit = "open", BannerUnit = "strip" });
+        using var game = GameDriver.StartServices(
+            () => Settings.Current.Ads = new() { AppOpenUnit = "open", BannerUnit = "strip" });
         game.Wait(0.5);
         Node banner = Scenes.Roots.Single(root => root.Name == nameof(AdFormat.Banner));
         Assert.Equal((true, false), (game.IsAdShowing, banner.IsActive));

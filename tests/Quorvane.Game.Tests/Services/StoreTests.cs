@@ -32,7 +32,8 @@ public sealed class StoreTests : IDisposable
         }
 
         Assert.Equal((false, 6), (DataManager.IsCanShowAds, DataManager.CurrentIDPlayer));
-        Assert.Equal(("$1.99", "$7.99"), (Shop.GetPrice("com.kivra.tolvane.starterpack"), Shop.GetPrice("com.kivra.tolvane.starterpack.origin")));
+        Assert.Equal("$1.99", Shop.GetPrice("com.kivra.tolvane.starterpack"));
+        Assert.Equal("$7.99", Shop.GetPrice("com.kivra.tolvane.starterpack.origin"));
     }
 
     [Fact]
@@ -127,7 +128,7 @@ public sealed class StoreTests : IDisposable
 
     private static Dictionary<TypeItem, int> Holdings()
     {
-        Dictionary<TypeItem, int> held = GameController.Instance.boostsData.lsItem.ToDictionary(boost => boost.type, boost => boost.num);
+        var held = GameController.Instance.boostsData.lsItem.ToDictionary(boost => boost.type, boost => boost.num);
         (held[TypeItem.Coin], held[TypeItem.Gem], held[TypeItem.Energy]) = Wallet;
         return held;
     }

@@ -19,7 +19,7 @@ public sealed class UpdateNoticeTests : IDisposable
     [Fact]
     public void A_forced_update_asks_with_escaped_values_and_cannot_be_dismissed()
     {
-        server.Body = $$"""{ "update": { "status": "2", "version": {{Newer}}, "title": "tit_update", "url_store": "market://x" } }""";
+        server.Body = $$"""{ "update": { "status": "2", "version": {{Newer}}, "url_store": "market://x" } }""";
         Start();
         game.WaitForOutside(() => Scenes.Find<UpdateNewVersionBox>() is not null);
         UpdateNewVersionBox box = game.WaitFor<UpdateNewVersionBox>();

@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     public static GameDriver StartServices(Action? prepare = null, DriverOptions? options = null)
     {
         var game = new GameDriver((options ?? new DriverOptions()) with { Prepare = UseEmptyScenes + prepare });
-        game.TryWaitUntil(() => Scenes.ActiveName is Context.SceneName.HOME_SCENE or Context.SceneName.TUTORIAL_SCENE, seconds: 5);
+        game.WaitFor<EmptyScene>();
         return game;
     }
 
@@ -44,7 +44,7 @@ public sealed partial class GameDriver
         while (!condition())
         {
             if (watch.Elapsed > TimeSpan.FromSeconds(30))
-                throw new TimeoutException("Nothing came from outside. The log ends:\n" + string.Join('\n', LogLines.TakeLast(5)));
+                throw new TimeoutException("Waited in vain. The log ends:\n" + string.Join('\n', LogLines.TakeLast(5)));
 
             Thread.Sleep(FrameLength);
             Step();

@@ -61,7 +61,8 @@ public sealed class LoopbackServer : IDisposable
             if (Body is null)
                 await Task.Delay(Timeout.Infinite, closing.Token);
 
-            string reply = $"HTTP/1.1 {Status} Reply\r\n{LengthHeader} {Encoding.UTF8.GetByteCount(Body!)}\r\nConnection: close\r\n\r\n{Body}";
+            int length = Encoding.UTF8.GetByteCount(Body!);
+            string reply = $"HTTP/1.1 {Status} Reply\r\n{LengthHeader} {length}\r\nConnection: close\r\n\r\n{Body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
         }
     }

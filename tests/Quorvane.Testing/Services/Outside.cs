@@ -24,7 +24,8 @@ public static class Outside
     {
         get
         {
-            using var reader = new StreamReader(DataFile(Journal.FileName), new FileStreamOptions { Share = FileShare.ReadWrite });
+            var whileWritten = new FileStreamOptions { Share = FileShare.ReadWrite };
+            using var reader = new StreamReader(DataFile(Journal.FileName), whileWritten);
             return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => JsonSerializer.Deserialize<Report>(line, JsonSerializerOptions.Web)!)];
         }

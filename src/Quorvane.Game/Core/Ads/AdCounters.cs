@@ -35,7 +35,8 @@ public static class AdCounters
 
     public static void Reset()
     {
-        foreach (string key in (string[])[InterstitialClicks, InterstitialLoadFailures, VideoClicks, BannerClicks, BannerLoadFailures])
+        string[] keys = [InterstitialClicks, InterstitialLoadFailures, VideoClicks, BannerClicks, BannerLoadFailures];
+        foreach (string key in keys)
             Saves.SetInt(key, 0);
         Today = Device.Now;
     }

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>What every watch-video button does alike.</summary>
 public static class RewardedVideo
 {
-    /// <summary>Plays a video for the current level. Without one it runs <paramref name="noVideo"/>, by default the notice.</summary>
+    /// <summary>Plays a video. Without one it runs <paramref name="noVideo"/>, by default the notice.</summary>
     public static bool Show(ActionWatchVideo placement, Action? reward, Action? close = null, Action? noVideo = null) =>
         GameController.Instance.velmoAds.ShowVideoReward(
             reward, noVideo ?? ConfirmBox.ShowNoVideo, close, placement, $"{UseProfile.CurrentLevel}");

@@ -30,7 +30,8 @@ public sealed partial class VelmoAds
     }
 
     /// <summary>Runs the close action at once when no ad shows, and otherwise when the ad closes or fails.</summary>
-    public void ShowInterstitial(bool isShowImmediatly, string placement = "other", Action? actionIniterClose = null, string level = "")
+    public void ShowInterstitial(
+        bool isShowImmediatly, string placement = "other", Action? actionIniterClose = null, string level = "")
     {
         if (AdsRemoved || !PassesPacing(isShowImmediatly))
         {
@@ -53,7 +54,8 @@ public sealed partial class VelmoAds
 
     private bool PassesPacing(bool isImmediate)
     {
-        if (!isImmediate && RemoteConfigController.GetFloatConfig(FerrikConfig.LEVEL_START_SHOW_INITSTIALL, 1) >= UseProfile.CurrentLevel)
+        float lastQuietLevel = RemoteConfigController.GetFloatConfig(FerrikConfig.LEVEL_START_SHOW_INITSTIALL, 1);
+        if (!isImmediate && UseProfile.CurrentLevel <= lastQuietLevel)
             return false;
 
         AnalyticsController.LoadInterEligible();

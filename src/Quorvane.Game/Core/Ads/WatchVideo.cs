@@ -50,7 +50,10 @@ public sealed class WatchVideo : BaseBox
     }
 
     private void WatchVideo_OnClick() => RewardedVideo.Show(
-        ActionWatchVideo.VideoGirl, Pay, close: HideWatchButton, noVideo: () => ConfirmBox.SetupOverlay().AddMessageNoVideo(HideWatchButton));
+        ActionWatchVideo.VideoGirl,
+        Pay,
+        close: HideWatchButton,
+        noVideo: () => ConfirmBox.SetupOverlay().AddMessageNoVideo(HideWatchButton));
 
     private void Pay()
     {

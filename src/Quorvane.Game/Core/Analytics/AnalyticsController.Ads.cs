@@ -60,6 +60,6 @@ public sealed partial class AnalyticsController
 
     private static (string, string) Placement(ActionWatchVideo placement) => ("placement", $"{placement}");
 
-    private static void LogWatch(string name, string placement, bool hasAds, bool hasInternet, string level) =>
-        LogEvent(name, ("actionWatch", placement), ("has_ads", $"{hasAds}"), ("has_internet", $"{hasInternet}"), ("level", level));
+    private static void LogWatch(string name, string placement, bool hasAds, bool hasInternet, string level) => LogEvent(
+        name, ("actionWatch", placement), ("has_ads", $"{hasAds}"), ("has_internet", $"{hasInternet}"), ("level", level));
 }

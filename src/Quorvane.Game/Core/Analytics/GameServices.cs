@@ -46,8 +46,8 @@ public sealed partial class GameServices : SingletonClass<GameServices>, IServic
         Streams.Interval(PollSeconds, realTime: true).Select(_ => IntenetAvaiable).DistinctUntilChanged().Subscribe(internet);
 
         StartSocial();
-        Providers.Current.Attribution.Start(
-            new AttributionConfig(Settings.Current.Attribution.AppToken, Production: true, LogLevel.Info, AllowSuppressedLogLevel: true));
+        Providers.Current.Attribution.Start(new AttributionConfig(
+            Settings.Current.Attribution.AppToken, Production: true, LogLevel.Info, AllowSuppressedLogLevel: true));
     }
 
     private static IObservable<T> OnFrame<T>(T task)

@@ -58,7 +58,10 @@ public sealed partial class RemoteConfigController
         }
     }
 
-    private static void FetchAndActivateAsync(Task fetch, FetchInfo info) => Service.FetchAndActivateAsync().ThenOnFrame(activation =>
+    private static void FetchAndActivateAsync(Task fetch, FetchInfo info) =>
+        Service.FetchAndActivateAsync().ThenOnFrame(activation => OnActivated(activation, fetch, info));
+
+    private static void OnActivated(Task activation, Task fetch, FetchInfo info)
     {
         if (!activation.IsCompletedSuccessfully)
         {
@@ -69,5 +72,5 @@ public sealed partial class RemoteConfigController
         if (!fetch.IsFaulted)
             ReloadFerrikKeys();
         DebugLog($"Remote data loaded and ready (last fetch time {info.FetchTime}).");
-    });
+    }
 }

@@ -58,5 +58,6 @@ public sealed partial class IapController
         AnalyticsController.LogBuyInapp(id, purchase.TransactionId);
     }
 
-    public void OnPurchaseFailed(Product product, PurchaseFailure reason) => Log.Info($"{product.Definition.Id} was not bought: {reason}");
+    public void OnPurchaseFailed(Product product, PurchaseFailure reason) =>
+        Log.Info($"{product.Definition.Id} was not bought: {reason}");
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Services;
 
-/// <summary>A full-screen format served by a <see cref="HouseAdCard"/>. As with a real network, answers come a frame later.</summary>
+/// <summary>A full-screen format served by a <see cref="HouseAdCard"/>. Its answers come a frame later.</summary>
 internal sealed class HouseFullScreenAd(HouseAds network, AdFormat format) : IFullScreenAd
 {
     private string unit = "";
