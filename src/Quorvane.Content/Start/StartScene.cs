@@ -31,7 +31,7 @@ internal static class StartScene
             game.AnalyticsController = new AnalyticsController(),
             game.appPause = new AppPause(),
             new SaveNoticeAnnouncer(),
-            game.remoteConfigController = new RemoteConfigController(),
+            game.remoteConfigController = new RemoteConfigController { dataLevel = Table.Load<DataLevelConfig>("difficulty") },
             game.timerEventController = new TimerEventController(),
             game);
         return game;

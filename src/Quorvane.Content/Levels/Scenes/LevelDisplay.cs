@@ -12,6 +12,7 @@ internal static class LevelDisplay
         Node bar = Kit.Area(
             Screen.Width,
             Screen.Height,
+            new Image("levels/top-shade").At(0, 580),
             ui.targerObj = Kit.Counter(Kit.Icon("target"), out ui.txtTarget, 140).At(-272, BarY),
             ui.targerRescueObj = Kit.Counter(Kit.Icon(TypeItem.RescueGirl), out ui.targerRescueTxt, 140).At(-272, BarY),
             ui.levelTxt = Kit.Text("", 44, 200).At(0, BarY),
@@ -39,7 +40,7 @@ internal static class LevelDisplay
             Kit.Icon("ui/disc", 92).Tinted(Palette.Ink),
             widget.processValueImg = new Image("ui/disc") { FillMode = FillMode.Radial }.Sized(84).Tinted(Palette.Green),
             Kit.Icon("ui/disc", 68).Tinted(Palette.Night),
-            widget.icon = Kit.Icon(TypeItem.Stealthy, 58));
+            new Node("Glyph", widget.icon = Kit.Icon(TypeItem.Stealthy, 90)).Scaled(0.64f));
     }
 
     [Template(PopupPaths.PAUSE_BOX)]
