@@ -18,7 +18,7 @@ internal static class ItemTemplates
     private static EffectDie Puff()
     {
         var puff = new EffectDie();
-        return puff.Ordered(WorldOrder.Effects).Holding(puff.anim = Effects.Puff(), puff.tapMark = Effects.TapMark().Inactive());
+        return puff.Ordered(WorldOrder.Effects).Holding(puff.anim = Effects.Puff());
     }
 
     /// <summary>A key, until <see cref="DropItem.ItemName"/> says otherwise.</summary>
