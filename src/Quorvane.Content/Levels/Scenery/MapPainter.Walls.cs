@@ -37,6 +37,7 @@ internal sealed partial class MapPainter
         foreach (int width in (int[])[40, 30, 22, 16])
         {
             using SKPaint band = Pen(Ink.WithAlpha(24), width);
+            band.IsAntialias = false;
             canvas.DrawPath(outline, band);
         }
 
@@ -70,13 +71,21 @@ internal sealed partial class MapPainter
     {
         foreach (Cell cell in WallCells)
         {
-            bool isBroad = cell.Column > 0 && cell.Column < map.Width - 1 && !HasFace(cell);
+            bool isBroad = cell.Row > 0 && cell.Column > 0 && cell.Column < map.Width - 1 && !HasFace(cell);
             if (isBroad && Pick(cell, Roll.Fixture, FixtureOneIn * 2) is < 2 and var fixture)
                 Stamp(Themed($"fixture{fixture + 1}"), cell);
-            else if (HasFace(cell) && !map.IsSolid(cell.Down) && (cell.Column + (2 * cell.Row)) % LampSpacing == 2)
-                Stamp("lamp", cell.Left, lowered: Side - FaceHeight);
+            else if (HasLamp(cell))
+                Stamp("lamp", cell, lowered: Side - FaceHeight);
         }
     }
+
+    private void PaintLamplight()
+    {
+        foreach (Cell cell in WallCells.Where(HasLamp))
+            Stamp("lamplight", cell.Down.Left);
+    }
+
+    private bool HasLamp(Cell cell) => !map.IsSolid(cell.Down) && (cell.Column + (2 * cell.Row)) % LampSpacing == 2;
 
     private bool HasFace(Cell cell) => IsWall(cell) && !IsWall(cell.Down);
 

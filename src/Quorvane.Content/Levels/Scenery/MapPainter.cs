@@ -37,15 +37,17 @@ internal sealed partial class MapPainter : IDisposable
 
     public static SKImage Paint(LevelPlan plan, int tilePixels)
     {
+        // In the platform's own channel order, copying pixels takes half the time.
         int rows = plan.Map.Height + (2 * MarginRows);
         using var surface = SKSurface.Create(
-            new SKImageInfo(plan.Map.Width * tilePixels, rows * tilePixels, SKColorType.Rgba8888, SKAlphaType.Opaque));
+            new SKImageInfo(plan.Map.Width * tilePixels, rows * tilePixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var painter = new MapPainter(plan, surface.Canvas, tilePixels);
         surface.Canvas.Translate(0, MarginRows * tilePixels);
         surface.Canvas.Scale(painter.scale);
 
         painter.PaintFloor();
         painter.PaintShadows();
+        painter.PaintLamplight();
         painter.PaintWalls();
         painter.PaintFixtures();
         painter.PaintProps();
@@ -131,7 +133,7 @@ internal sealed partial class MapPainter : IDisposable
 
         var sprite = Sprite.Load($"levels/{art}");
         Vector2 pixels = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
         surface.Canvas.DrawPicture(sprite.Picture);
         return stamps[art] = surface.Snapshot();

@@ -45,6 +45,7 @@ internal static class GamesScene
         var arrows = new DirController
         {
             autoSaleBanner = banner,
+            topInset = 0.75f,
             tfDir = new Template("EdgeArrow", () => new Node("EdgeArrow", Effects.EdgeArrow().Rotated(-90).At(-EdgeArrowInset, 0))),
         };
         return arrows.With(arrows.collider = new EdgeCollider()).OnLayer(Layers.ScreenEdge).Ordered(WorldOrder.Marks);

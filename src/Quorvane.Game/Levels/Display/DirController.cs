@@ -5,6 +5,9 @@ public sealed class DirController : Component
 {
     public float maxX;
     public float maxY;
+
+    /// <summary>The height of the display's top bar in world units: arrows stay below it.</summary>
+    public float topInset;
     public EdgeCollider collider = null!;
     public Template tfDir = null!;
     public LayerMask layerScreen = Layers.ScreenEdgeMask;
@@ -19,7 +22,8 @@ public sealed class DirController : Component
         maxX = MathF.Abs(camera.HalfWidth + camera.Node.Position.X);
         maxY = MathF.Abs(camera.HalfHeight + camera.Node.Position.Y);
         float banner = GameController.Instance.offBanner ? 0 : maxY * 2 * autoSaleBanner.sizeHeightBanner / Screen.Height;
-        collider.Points = [new(maxX, maxY), new(-maxX, maxY), new(-maxX, banner - maxY), new(maxX, banner - maxY), new(maxX, maxY)];
+        (float top, float bottom) = (maxY - topInset, banner - maxY);
+        collider.Points = [new(maxX, top), new(-maxX, top), new(-maxX, bottom), new(maxX, bottom), new(maxX, top)];
         this.Listen(EventID.LOADEDLEVEL, _ => LoadDir());
     }
 
