@@ -3,6 +3,9 @@ namespace Quorvane.Content;
 /// <summary>The guards and the security camera.</summary>
 internal static class GuardTemplates
 {
+    /// <summary>Seconds before an investigation. Shorter than a look, or repeated alarms would keep putting it off.</summary>
+    private const float Hesitation = 0.25f;
+
     /// <summary>A guard on the shared rig, with a cone of this reach and opening.</summary>
     public static T Guard<T>(T guard, OpponentType type, GuardLook look, float reach = 2.5f, float angle = 60)
         where T : EnemyController
@@ -14,18 +17,21 @@ internal static class GuardTemplates
     }
 
     [Template("Opponents/Guard")]
-    private static Enemy01 Standard() => Guard(new Enemy01 { delayBetweenPoints = 0.25f }, OpponentType.Guard, GuardLook.Standard);
+    private static Enemy01 Standard() =>
+        Guard(new Enemy01 { delayBetweenPoints = Hesitation }, OpponentType.Guard, GuardLook.Standard);
 
     [Template("Opponents/SlowGuard")]
-    private static Enemy02 Slow() => Guard(new Enemy02 { delayBetweenPoints = 0.25f }, OpponentType.SlowGuard, GuardLook.Slow, reach: 2.1f);
+    private static Enemy02 Slow() =>
+        Guard(new Enemy02 { delayBetweenPoints = Hesitation }, OpponentType.SlowGuard, GuardLook.Slow, reach: 2.1f);
 
     [Template("Opponents/Watcher")]
     private static Enemy01 Watcher() => Guard(new Enemy01(), OpponentType.Watcher, GuardLook.Coin, angle: 80);
 
     [Template("Opponents/ShieldGuard")]
     private static Enemy01 ShieldCarrier() =>
-        Guard(new Enemy01 { delayBetweenPoints = 0.25f }, OpponentType.ShieldGuard, GuardLook.Shield).Holding(
-            new BoxCollider(new Vector2(0.7f, 0.2f)) { IsTrigger = true }.At(0, 0.36f).Tagged(Constants.ShieldTag).OnLayer(Layers.Enemy));
+        Guard(new Enemy01 { delayBetweenPoints = Hesitation }, OpponentType.ShieldGuard, GuardLook.Shield).Holding(
+            new BoxCollider(new Vector2(0.7f, 0.2f)) { IsTrigger = true }
+                .At(0, 0.36f).Tagged(Constants.ShieldTag).OnLayer(Layers.Enemy));
 
     [Template("Opponents/Camera")]
     private static CameraObject Camera()
@@ -33,6 +39,7 @@ internal static class GuardTemplates
         var camera = new CameraObject { yellowLightMat = OpponentParts.CalmLight, redLightMat = OpponentParts.AlarmedLight };
         return camera.Ordered(WorldOrder.Overhead).Holding(
             ActorArt.CameraMount(),
-            camera.cameraObject = ActorArt.CameraHead().Holding(camera.dynamicLight = OpponentParts.Cone(radius: 3.2f, angle: 40)));
+            camera.cameraObject = ActorArt.CameraHead().Holding(
+                camera.dynamicLight = OpponentParts.Cone(radius: 3.2f, angle: 40)));
     }
 }

@@ -7,7 +7,8 @@ internal static class ItemTemplates
     private static LayerMask AnyPlayer => LayerMask.Of(Layers.Player, Layers.Default);
 
     [Template("Items/Bullet")]
-    private static Bullet Bullet() => Shot(new Bullet(), LayerMask.Of(Layers.Player, Layers.Default, Layers.Wall)).Holding(Effects.Bullet());
+    private static Bullet Bullet() =>
+        Shot(new Bullet(), LayerMask.Of(Layers.Player, Layers.Default, Layers.Wall)).Holding(Effects.Bullet());
 
     [Template("Items/Coin")]
     private static ItemDiamond Coin() => new ItemDiamond().OnLayer(Layers.Item).Ordered(WorldOrder.Overhead)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvane.Engine;
 
-/// <summary>A wedge of light along its node's facing that fades with distance and is cut by walls. It costs nothing unless drawn.</summary>
+/// <summary>
+/// A wedge of light along its node's facing that fades with distance and is cut by walls. It costs nothing unless drawn.
+/// </summary>
 public sealed class ConeLight : Visual
 {
     private const float DegreesPerArcStep = 3;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
 
-/// <summary>A* over a grid's tiles, then pulled taut like a string. It reuses its buffers; points are measured in tiles.</summary>
+/// <summary>
+/// A* over a grid's tiles, then pulled taut like a string. It reuses its buffers; points are measured in tiles.
+/// </summary>
 internal sealed class GridSearch(NavGrid grid, int tiles)
 {
     private const float Diagonal = 1.4142135f;

@@ -3,7 +3,9 @@ namespace Quorvane.Engine;
 /// <summary>Square tiles, open or blocked, and the geometry of walking on them. It needs no running game.</summary>
 public sealed class NavGrid
 {
-    /// <summary>How far a walker's centre stays from a blocked tile, in tiles. Under a half, so one open tile is a door.</summary>
+    /// <summary>
+    /// How far a walker's centre stays from a blocked tile, in tiles. Under a half, so one open tile is a door.
+    /// </summary>
     public const float Clearance = 0.42f;
 
     /// <summary>A spot at exactly the clearance must still count as free after rounding.</summary>
@@ -15,7 +17,9 @@ public sealed class NavGrid
     private readonly float tileSize;
     private readonly GridSearch search;
 
-    /// <summary>Tiles that can reach each other share a number. A blocked border spares the neighbour tests a range check.</summary>
+    /// <summary>
+    /// Tiles that can reach each other share a number. A blocked border spares the neighbour tests a range check.
+    /// </summary>
     private readonly int[] regions;
 
     /// <param name="origin">The world position of the grid's bottom left corner.</param>

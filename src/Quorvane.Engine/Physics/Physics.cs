@@ -22,7 +22,8 @@ public static class Physics
         Cast(centre, radius, Vector2.Zero, 0, layers, found);
     }
 
-    private static Hit? Cast(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask layers, List<Collider>? all)
+    private static Hit? Cast(
+        Vector2 origin, float radius, Vector2 direction, float distance, LayerMask layers, List<Collider>? all)
     {
         PhysicsWorld world = PhysicsWorld.Current;
         direction = direction.Unit();

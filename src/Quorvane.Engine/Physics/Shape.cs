@@ -32,7 +32,9 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half
         return (Axis * offset.X) + (Side * offset.Y);
     }
 
-    /// <summary>How far a circle travels along a unit direction before it touches: 0 if it starts so, or <see cref="Miss"/>.</summary>
+    /// <summary>
+    /// How far a circle travels along a unit direction before it touches: 0 if it starts so, or <see cref="Miss"/>.
+    /// </summary>
     public float Cast(Vector2 origin, Vector2 direction, float radius)
     {
         float skin = Radius + radius;

@@ -113,7 +113,8 @@ public sealed class PathTests : EngineTest
         Assert.Equal(new Vector2(6.5f, 0.5f), follower.Node.Position);
     }
 
-    private static NavGrid Grid(params string[] rows) => new(Vector2.Zero, 1, rows[0].Length, rows.Length, (x, y) => rows[^(y + 1)][x] == '.');
+    private static NavGrid Grid(params string[] rows) =>
+        new(Vector2.Zero, 1, rows[0].Length, rows.Length, (x, y) => rows[^(y + 1)][x] == '.');
 
     private static PathFollower Walker()
     {

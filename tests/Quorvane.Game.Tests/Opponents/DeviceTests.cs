@@ -30,7 +30,8 @@ public sealed class DeviceTests : YardTest
         Enter(". ");
         Player.At(x, 1.9f);
 
-        GamePool.Instance.Get<Bullet>(GamePool.Instance.itemBullet, new Vector2(x, -1)).SetBulletState(new Vector2(0, 3.6f), 0.2f);
+        GamePool.Instance.Get<Bullet>(GamePool.Instance.itemBullet, new Vector2(x, -1))
+            .SetBulletState(new Vector2(0, 3.6f), 0.2f);
 
         Game.WaitForGone<Bullet>();
         Assert.Equal(wounds, Wounds);

@@ -53,6 +53,23 @@ public sealed class GuardTests : YardTest
     }
 
     [Fact]
+    public void AtACheckPointAGuardSwingsThreeTimesAndThenWalksOn()
+    {
+        EnemyController guard = Enter("g^")[0];
+        foreach (PointEnemy point in guard.TPoints.Select(node => node.Get<PointEnemy>()))
+            (point._typePoint, point.fromAngle, point.toAngle, point.count) = (TypePoint.CheckPoint, 5, 5, 0);
+        Game.WaitUntil(() => guard.IsTweening);
+
+        foreach ((double seconds, float heading) in new[] { (1.5, 60f), (4, -60), (4, 60) })
+        {
+            Game.Wait(seconds);
+            Assert.Equal(0, Geometry.Turn(guard.Node.Rotation, heading), 2f);
+        }
+
+        Game.WaitUntil(() => guard.seeker.IsWaiting, seconds: 0.3);
+    }
+
+    [Fact]
     public void RepeatedAlarmsFromAfarDoNotShortenTheChase()
     {
         EnemyController guard = Post(Enter("g^")[0], -3, 3);
@@ -164,7 +181,8 @@ public sealed class GuardTests : YardTest
     {
         Enter("g^");
         var record = new DataEnemyModle { damage = 10 };
-        Game.Play.dataCurrentLevelConfig = new() { damage_coefficient = 2, damage_coefficient_down = 0.5f, num_max_player_die = 1 };
+        Game.Play.dataCurrentLevelConfig =
+            new() { damage_coefficient = 2, damage_coefficient_down = 0.5f, num_max_player_die = 1 };
 
         Assert.Equal(20, record.Damage);
         DataManager.NumPlayerDiedInLevel = 1;

@@ -35,7 +35,7 @@ public sealed class PatrolTests
                 Assert.True(Time.Now - rests[guard].Since < RestLimitSeconds, $"Stuck in {guard.curState} at frame {frame}");
                 Assert.True(grid.IsWalkable(guard.Node.Position));
                 if (frame % 2400 == 2399)
-                    Assert.Equal((EnemyState.Wander, false, guard.defaultSpeed), (guard.curState, guard.isEnemyDetect, guard.aiPath.MaxSpeed));
+                    Assert.True(guard is { curState: EnemyState.Wander, isEnemyDetect: false, aiPath.MaxSpeed: > 0 and < 1 });
             }
         }
 

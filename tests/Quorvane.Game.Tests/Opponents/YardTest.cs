@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Tests;
 
-/// <summary>A test in an open yard with one thin wall across (2.5, 1.25), and a spare guard far away to keep the level going.</summary>
+/// <summary>
+/// A test in an open yard with one thin wall across (2.5, 1.25), and a spare guard far away to keep the level going.
+/// </summary>
 public abstract class YardTest : IDisposable
 {
     private const string Yard = """
@@ -36,7 +38,9 @@ public abstract class YardTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts the yard with one or two pieces, given as in a level file. Its guards keep to the spot until released.</summary>
+    /// <summary>
+    /// Starts the yard with one or two pieces, given as in a level file. Its guards keep to the spot until released.
+    /// </summary>
     protected List<EnemyController> Enter(string first, string second = ". ")
     {
         List<EnemyController> guards = Game.PlayMap(Yard.Replace("AA", first).Replace("BB", second)).cache_listEnemies;

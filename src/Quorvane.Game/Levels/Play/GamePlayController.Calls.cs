@@ -22,7 +22,7 @@ public sealed partial class GamePlayController
     {
         for (int i = 0; i < listEnemies.Count; i++)
         {
-            if (listEnemies[i].Node.IsActive)
+            if (listEnemies[i].HeedsAlarms)
                 Run(listEnemies[i].ListenDetectPlayer(guardPosition, playerPosition));
         }
     }

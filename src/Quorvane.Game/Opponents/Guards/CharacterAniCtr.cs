@@ -16,7 +16,7 @@ public sealed class CharacterAniCtr : Component
     public Rig anim = null!;
 
     /// <summary>The animation last asked for.</summary>
-    public EnemyState curState = EnemyState.None;
+    public EnemyState curState = EnemyState.Chase;
 
     private Vector2 prevPos;
     private float mulDis = 1;

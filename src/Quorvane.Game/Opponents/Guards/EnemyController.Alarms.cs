@@ -19,17 +19,20 @@ public partial class EnemyController
 
     private Routine? corMvPos;
     private double lookingUntil;
-    private Vector2 reportedAt;
+
+    /// <summary>Alarms come many times a second from everyone who shoots, and one look answers them all.</summary>
+    public bool HeedsAlarms => CanListen && Time.Now >= lookingUntil;
 
     private bool CanListen =>
-        Node.IsActive && curState is not (EnemyState.Attack or EnemyState.Die) && !isEnemyDetect && !enemyBonusFolowPlayer && !isFrozen;
+        Node.IsActive && curState is not (EnemyState.Attack or EnemyState.Die)
+        && !isEnemyDetect && !enemyBonusFolowPlayer && !isFrozen;
 
     private float LookSeconds => IsWatcher ? 0 : timeDelayBeforeMove;
 
     /// <summary>Answers an alarm that was raised at one place about a player at another.</summary>
     public virtual IEnumerator<Wait> ListenDetectPlayer(Vector2 detectorPosition, Vector2 playerPosition)
     {
-        if (!CanListen)
+        if (!HeedsAlarms)
             yield break;
 
         if (Vector2.Distance(Eye, detectorPosition) > disCanListen)
@@ -38,11 +41,6 @@ public partial class EnemyController
             ChangeStateNow(EnemyState.Chase);
             yield break;
         }
-
-        // Alarms come many times a second, and one look answers them all.
-        reportedAt = playerPosition;
-        if (Time.Now < lookingUntil)
-            yield break;
 
         isEnemyChase = true;
         hoiCham.SetActive(true);
@@ -60,7 +58,7 @@ public partial class EnemyController
         }
         else
         {
-            Investigate(reportedAt);
+            Investigate(playerPosition);
         }
     }
 

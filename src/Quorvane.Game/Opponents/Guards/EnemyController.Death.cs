@@ -7,7 +7,8 @@ public partial class EnemyController
 
     protected bool IsNearRevivedPlayer => distanceToPlayer <= ReviveClearRadius;
 
-    protected float distanceToPlayer => Hero is { } player ? Vector2.Distance(Node.Position, player.Node.Position) : float.MaxValue;
+    protected float distanceToPlayer =>
+        Hero is { } player ? Vector2.Distance(Node.Position, player.Node.Position) : float.MaxValue;
 
     /// <summary>It dies once: a dead opponent is inactive, and so runs no second death routine.</summary>
     public virtual void WasKilled()

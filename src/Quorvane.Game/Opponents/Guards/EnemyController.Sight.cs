@@ -49,8 +49,11 @@ public partial class EnemyController
 
     protected void RotationFollowPlayer(float speed)
     {
-        if (Hero is { } player)
-            Node.Rotation = Geometry.LerpAngle(Node.Rotation, Geometry.Facing(player.Node.Position - Node.Position), Time.Delta * speed);
+        if (Hero is not { } player)
+            return;
+
+        float facing = Geometry.Facing(player.Node.Position - Node.Position);
+        Node.Rotation = Geometry.LerpAngle(Node.Rotation, facing, Time.Delta * speed);
     }
 
     private bool IsPlayerClose() =>

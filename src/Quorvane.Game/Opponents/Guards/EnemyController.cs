@@ -112,7 +112,9 @@ public partial class EnemyController : Component
             AIEnemyLogic();
     }
 
-    /// <summary>Starts the routine of a state and ends the one before it: two at once would double its shots and its clock.</summary>
+    /// <summary>
+    /// Starts the routine of a state and ends the one before it: two at once would double its shots and its clock.
+    /// </summary>
     protected void RunState(IEnumerator<Wait> steps)
     {
         if (isFrozen)

@@ -23,6 +23,8 @@ public sealed class PointEnemy : Component
     /// <summary>Swings after the first.</summary>
     public int count = DefaultSwings;
 
-    /// <summary>No guard has reserved the point. It is free from the outset, as guards may choose before it has started.</summary>
+    /// <summary>
+    /// No guard has reserved the point. It is free from the outset, as guards may choose before it has started.
+    /// </summary>
     public bool canMove = true;
 }

@@ -1,6 +1,8 @@
 namespace Quorvane.Game;
 
-/// <summary>A pooled coin that bursts out and flies into the player. It is only a picture: the coins are booked elsewhere.</summary>
+/// <summary>
+/// A pooled coin that bursts out and flies into the player. It is only a picture: the coins are booked elsewhere.
+/// </summary>
 public sealed class ItemDiamond : Component, IContactListener
 {
     private const float Scatter = 0.5f;
@@ -22,7 +24,9 @@ public sealed class ItemDiamond : Component, IContactListener
         return GamePool.Instance.Get<ItemDiamond>(GamePool.Instance.itemDiamond, node.Position + offset, node.Rotation);
     }
 
-    /// <summary>With <paramref name="isEnemyDie"/> it flies to the player after a moment; without, it stays where it lies.</summary>
+    /// <summary>
+    /// With <paramref name="isEnemyDie"/> it flies to the player after a moment; without, it stays where it lies.
+    /// </summary>
     public void SetItem(bool isEnemyDie, bool isTutorial)
     {
         this.isTutorial = isTutorial;

@@ -1,6 +1,8 @@
 namespace Quorvane.Game;
 
-/// <summary>Builds a view-cone mesh from a fan of rays, and lists the targets in view. The levels use <see cref="ConeLight"/>.</summary>
+/// <summary>
+/// Builds a view-cone mesh from a fan of rays, and lists the targets in view. The levels use <see cref="ConeLight"/>.
+/// </summary>
 public sealed class FlashLightController : Component
 {
     private const float ScanPeriod = 0.2f;

@@ -57,12 +57,14 @@ public sealed class CameraObject : Component
     }
 
     private bool SeesPlayer() => Sight.SeesPlayer(
-        dynamicLight.Node.Position, dynamicLight.Node.Up, dynamicLight.LightRadius, dynamicLight.RangeAngle / 2, layerMaskTarget, obstacleMask);
+        dynamicLight.Node.Position, dynamicLight.Node.Up, dynamicLight.LightRadius, dynamicLight.RangeAngle / 2,
+        layerMaskTarget, obstacleMask);
 
     private void RotateCamera(float angle)
     {
         dynamicLight.Color = yellowLightMat;
-        cameraObject.RotateLocalTo(countRotate % 2 == 0 ? angle : -angle, countRotate == 0 ? FirstSwingSeconds : SwingSeconds).Then(() =>
+        float seconds = countRotate == 0 ? FirstSwingSeconds : SwingSeconds;
+        cameraObject.RotateLocalTo(countRotate % 2 == 0 ? angle : -angle, seconds).Then(() =>
         {
             countRotate++;
             RotateCamera(angle);

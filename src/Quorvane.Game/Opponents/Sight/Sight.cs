@@ -4,7 +4,8 @@ namespace Quorvane.Game;
 public static class Sight
 {
     /// <summary>Whether the living player is on a watched layer, inside the cone and not behind an obstacle.</summary>
-    public static bool SeesPlayer(Vector2 eye, Vector2 facing, float radius, float halfAngle, LayerMask targets, LayerMask obstacles)
+    public static bool SeesPlayer(
+        Vector2 eye, Vector2 facing, float radius, float halfAngle, LayerMask targets, LayerMask obstacles)
     {
         if (InLevel.Player is not { isDie: false, Node: { IsActive: true } player } || !targets.Contains(player.Layer))
             return false;
