@@ -44,6 +44,9 @@ public abstract class YardTest : IDisposable
     protected List<EnemyController> Enter(string first, string second = ". ")
     {
         List<EnemyController> guards = Game.PlayMap(Yard.Replace("AA", first).Replace("BB", second)).cache_listEnemies;
+
+        // Full damage, whatever the difficulty table says of this level.
+        Game.Play.dataCurrentLevelConfig = null;
         guards.ForEach(guard => guard.aiPath.CanMove = false);
         guards[^1].disCanListen = 0;
         Post(guards[^1], 4, 4.5f);
