@@ -25,7 +25,8 @@ public static class LevelTemplates
             amountHostage = plan.Hostages,
             lsPosHostage = [.. plan.All(PieceKind.HostageSlot).Select(slot => new Node("Slot").At(plan.PositionOf(slot)))],
             posStart = new PosStart().At(plan.Start),
-            parPoints = new Node("Points").Holding(plan.Pieces.Where(piece => piece.IsPatrolPoint).Select(piece => Waypoint(plan, piece))),
+            parPoints = new Node("Points")
+                .Holding(plan.Pieces.Where(piece => piece.IsPatrolPoint).Select(piece => Waypoint(plan, piece))),
         };
 
         // WIRE(HostageController): level.hostageTemplate = Templates.Get("Hostages/Hostage");

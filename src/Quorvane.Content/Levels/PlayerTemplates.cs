@@ -14,7 +14,8 @@ internal static class PlayerTemplates
     public static PlayerController Player(int id)
     {
         var player = new PlayerController();
-        return player.With(player.seeker = new Seeker(), player.aiPath = Follower(), player.circle = Circle(), player.body = new Body())
+        return player
+            .With(player.seeker = new Seeker(), player.aiPath = Follower(), player.circle = Circle(), player.body = new Body())
             .Tagged(Constants.PlayerTag).OnLayer(Layers.Player).Ordered(WorldOrder.Player)
             .Holding(
                 player.trailSpeed = Off(Effects.SpeedTrail()),

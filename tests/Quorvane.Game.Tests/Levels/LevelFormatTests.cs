@@ -51,7 +51,8 @@ public sealed class LevelFormatTests
     [InlineData("g<. ", "g<[]", 11, "must be free")]
     public void A_fault_names_its_file_and_line(string sound, string broken, int line, string problem)
     {
-        LevelFormatException fault = Assert.Throws<LevelFormatException>(() => LevelParser.Parse("arena.level", Arena.Replace(sound, broken)));
+        string text = Arena.Replace(sound, broken);
+        LevelFormatException fault = Assert.Throws<LevelFormatException>(() => LevelParser.Parse("arena.level", text));
 
         Assert.StartsWith($"arena.level:{line}: ", fault.Message);
         Assert.Contains(problem, fault.Message);
@@ -64,7 +65,8 @@ public sealed class LevelFormatTests
         LevelPlan Borrow(string name) =>
             LevelParser.Parse("again.level", $"Again.\nlayout: {name}", Theme.Vault, wanted => wanted == "arena" ? lender : null);
 
-        Assert.Equal(lender with { File = "again.level", Idea = "Again.", Theme = Theme.Vault, BorrowedFrom = "arena.level" }, Borrow("arena"));
+        Assert.Equal(
+            lender with { File = "again.level", Idea = "Again.", Theme = Theme.Vault, BorrowedFrom = "arena.level" }, Borrow("arena"));
         Assert.Equal(2, Assert.Throws<LevelFormatException>(() => Borrow("nowhere")).Line);
     }
 

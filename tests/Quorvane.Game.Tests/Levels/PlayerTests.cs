@@ -59,7 +59,8 @@ public sealed class PlayerTests : LevelTest
         Game.WaitUntil(() => Player.curState == PlayerState.idle, seconds: 1);
 
         Assert.Equal("1/2", Play.gameScene.txtTarget.Text);
-        Assert.Equal(GameController.Instance.dataContains.dataEnemy.datas[guard.ID_Enemy].coinKill, Play.itemsPlayerEat[TypeItem.Coin]);
+        DataEnemyModle record = GameController.Instance.dataContains.dataEnemy.datas[guard.ID_Enemy];
+        Assert.Equal(record.coinKill, Play.itemsPlayerEat[TypeItem.Coin]);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public static class LevelDriving
             game.StartLevel(number, mode);
             if (game.Player.isLockMovePlayer)
                 BaseScenes.BackStack[^1].DoOff();
-            game.WaitUntil(() => !game.Player.isLockMovePlayer && BaseScenes.BackStack.Count == 0 && Scenes.Find<BackObj>() is null);
+            game.WaitUntil(() => !game.Player.isLockMovePlayer && Scenes.Find<BackObj>() is null);
             return game.Play;
         }
 
@@ -95,6 +95,7 @@ public static class LevelDriving
 
         /// <summary>Waits until the loading overlay has handed over to the tutorial or the home screen.</summary>
         public void WaitForStartUp() => game.WaitUntil(() =>
-            Scenes.ActiveName is not ("" or Context.SceneName.START_SCENE) && !SceneFade.IsRunning && Scenes.Find<LoadingBox>() is null);
+            Scenes.ActiveName is not ("" or Context.SceneName.START_SCENE)
+            && !SceneFade.IsRunning && Scenes.Find<LoadingBox>() is null);
     }
 }

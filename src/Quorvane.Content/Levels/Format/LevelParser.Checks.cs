@@ -15,7 +15,8 @@ public sealed partial class LevelParser
         }
 
         HashSet<Cell> reachable = map.ReachableFrom(plan.Entrance);
-        foreach (Cell cell in pieces.Where(piece => piece.Kind != PieceKind.Camera).Select(piece => piece.Cell).Concat(routeStops.Values))
+        IEnumerable<Cell> onFoot = pieces.Where(piece => piece.Kind != PieceKind.Camera).Select(piece => piece.Cell);
+        foreach (Cell cell in onFoot.Concat(routeStops.Values))
         {
             if (!reachable.Contains(cell))
                 throw Fault(cell, "this square cannot be reached from the entrance");

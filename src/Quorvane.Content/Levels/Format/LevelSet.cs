@@ -18,7 +18,9 @@ public sealed record LevelSet(string Folder, string TemplatePrefix, int Count)
 
     /// <summary>The level that a template path names, or null when it is not this set's.</summary>
     public int? NumberAt(string path) =>
-        path.StartsWith(TemplatePrefix, StringComparison.Ordinal) && int.TryParse(path[TemplatePrefix.Length..], out int number) ? number : null;
+        path.StartsWith(TemplatePrefix, StringComparison.Ordinal) && int.TryParse(path[TemplatePrefix.Length..], out int number)
+            ? number
+            : null;
 
     public bool Has(int number) => Assets.Exists(FileOf(number));
 
@@ -27,7 +29,8 @@ public sealed record LevelSet(string Folder, string TemplatePrefix, int Count)
         LevelParser.Parse(FileOf(number), Assets.ReadText(FileOf(number)), ThemeOf(number), FindLayout);
 
     /// <summary>Each quarter of a set has a theme of its own.</summary>
-    private Theme ThemeOf(int number) => (Theme)Math.Clamp((number - 1) * Enum.GetValues<Theme>().Length / Count, 0, (int)Theme.Vault);
+    private Theme ThemeOf(int number) =>
+        (Theme)Math.Clamp((number - 1) * Enum.GetValues<Theme>().Length / Count, 0, (int)Theme.Vault);
 
     private static string FileNamed(string name) => $"levels/{name}.level";
 

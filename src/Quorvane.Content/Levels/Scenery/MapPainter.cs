@@ -67,7 +67,8 @@ internal sealed partial class MapPainter : IDisposable
         // A wall's rounded corner shows the floor under it.
         foreach (Cell cell in map.Cells.Concat(Passage).Where(cell => !IsWall(cell) || !cell.Neighbours.All(IsWall)))
         {
-            Stamp(Themed(Pick(cell, Roll.Floor, OddTileOneIn) == 0 ? "floor3" : $"floor{1 + ((cell.Column + cell.Row) & 1)}"), cell);
+            int chequer = 1 + ((cell.Column + cell.Row) & 1);
+            Stamp(Themed(Pick(cell, Roll.Floor, OddTileOneIn) == 0 ? "floor3" : $"floor{chequer}"), cell);
             if (map[cell] == Tile.Grate)
                 Stamp(Themed("grate"), cell);
             else if (map[cell] == Tile.Floor && Pick(cell, Roll.Decal, DecalOneIn * Decals) is < Decals and var decal)
@@ -102,7 +103,7 @@ internal sealed partial class MapPainter : IDisposable
 
     private string Themed(string art) => $"{folder}/{art}";
 
-    /// <summary>A number below <paramref name="choices"/> that is the same on every play, and leaves the game's chance alone.</summary>
+    /// <summary>A number below <paramref name="choices"/> that is the same on every play.</summary>
     private int Pick(Cell cell, Roll roll, int choices)
     {
         uint mixed = (uint)((cell.Column * 7349) + (cell.Row * 91_121) + ((int)roll * 524_287) + (plan.Idea.Length * 131));
@@ -133,7 +134,8 @@ internal sealed partial class MapPainter : IDisposable
 
         var sprite = Sprite.Load($"levels/{art}");
         Vector2 pixels = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
         surface.Canvas.DrawPicture(sprite.Picture);
         return stamps[art] = surface.Snapshot();

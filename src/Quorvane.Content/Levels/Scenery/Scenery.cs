@@ -12,9 +12,11 @@ internal static class Scenery
     {
         LevelMap map = plan.Map;
         var grid = new NavGrid(
-            -map.Size / 2, LevelMap.TileSize, map.Width, map.Height, (column, row) => !map.IsSolid(new Cell(column, map.Height - 1 - row)));
+            -map.Size / 2, LevelMap.TileSize, map.Width, map.Height,
+            (column, row) => !map.IsSolid(new Cell(column, map.Height - 1 - row)));
         (Vector2, Vector2) door = (map.CentreOf(plan.Entrance.Down), new Vector2(LevelMap.TileSize));
-        return new Node("Ground").With(new MapVisual(plan), new NavArea(grid)).Holding(map.SolidBlocks().Append(door).Select(Obstacle));
+        return new Node("Ground").With(new MapVisual(plan), new NavArea(grid))
+            .Holding(map.SolidBlocks().Append(door).Select(Obstacle));
     }
 
     /// <summary>Left, right, up and down. Half of each side wall stays out of view.</summary>

@@ -46,7 +46,8 @@ internal static class GamesScene
         {
             autoSaleBanner = banner,
             topInset = 0.75f,
-            tfDir = new Template("EdgeArrow", () => new Node("EdgeArrow", Effects.EdgeArrow().Rotated(-90).At(-EdgeArrowInset, 0))),
+            tfDir = new Template("EdgeArrow", () =>
+                new Node("EdgeArrow", Effects.EdgeArrow().Rotated(-90).At(-EdgeArrowInset, 0))),
         };
         return arrows.With(arrows.collider = new EdgeCollider()).OnLayer(Layers.ScreenEdge).Ordered(WorldOrder.Marks);
     }

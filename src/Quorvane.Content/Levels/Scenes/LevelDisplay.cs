@@ -18,7 +18,8 @@ internal static class LevelDisplay
             ui.levelTxt = Kit.Text("", 44, 200).At(0, BarY),
             new Node("Slide", ui.btnRandomBoots = RandomBoost(play)).At(new Vector2(-152, BarY) - GameUI.RandomBootsPlace),
             ui.btnSkip = VideoButton("skip").OnClick(play.OnClickSkipLevel).At(212, BarY).Inactive(),
-            Kit.IconButton("restart", ButtonSize).OnClick(ui.btnReset).At(308, BarY).With(new OnlyInModes(GameMode.Mission, GameMode.Rescue)),
+            Kit.IconButton("restart", ButtonSize).OnClick(ui.btnReset).At(308, BarY)
+                .With(new OnlyInModes(GameMode.Mission, GameMode.Rescue)),
             Kit.IconButton("pause", ButtonSize).OnClick(ui.PauseEnlessMode).At(308, BarY).With(new OnlyInModes(GameMode.Endless)),
             play.ItemPlayerCountDown = CountDown().At(-300, 480));
 

@@ -3,7 +3,8 @@ namespace Quorvane.Content;
 /// <summary>Says in words what the tutorial's hand is asking for.</summary>
 internal sealed class TutorialCoach(Tutorial tutorial, WorldPin hand, Node bubble, Label advice) : Component
 {
-    private static readonly string[] AdviceByStep = ["lb_tutorial_attack", "lb_tutorial_hide", "lb_tutorial_ambush", "lb_tutorial_done"];
+    private static readonly string[] AdviceByStep =
+        ["lb_tutorial_attack", "lb_tutorial_hide", "lb_tutorial_ambush", "lb_tutorial_done"];
 
     private int shownStep;
 

@@ -21,6 +21,6 @@ public readonly record struct CameraBox(Node Left, Node Right, Node Up, Node Dow
         Clamp(target.X, Left.Position.X + camera.HalfWidth, Right.Position.X - camera.HalfWidth),
         Clamp(target.Y, Down.Position.Y - lowered + camera.HalfHeight, Up.Position.Y - camera.HalfHeight));
 
-    /// <summary>In a box smaller than the view the bounds cross, which <see cref="Math.Clamp(float, float, float)"/> refuses.</summary>
+    /// <summary>In a box smaller than the view the bounds cross, which the standard clamp refuses.</summary>
     private static float Clamp(float value, float low, float high) => value < low ? low : MathF.Min(value, high);
 }

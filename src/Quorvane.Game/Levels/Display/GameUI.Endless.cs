@@ -18,7 +18,8 @@ public sealed partial class GameUI
     }
 
     /// <summary>Fades to black, runs <paramref name="actionMiddle"/>, and fades back once the condition holds.</summary>
-    public IEnumerator<Wait> ShowPanelFake(Func<bool> condition, Action? actionMiddle) => CoverUntil(Wait.Until(condition), actionMiddle);
+    public IEnumerator<Wait> ShowPanelFake(Func<bool> condition, Action? actionMiddle) =>
+        CoverUntil(Wait.Until(condition), actionMiddle);
 
     public IEnumerator<Wait> ShowPanelFake(float timeFake) => CoverUntil(Wait.Seconds(timeFake), covered: null);
 

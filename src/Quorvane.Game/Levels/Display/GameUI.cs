@@ -55,7 +55,8 @@ public sealed partial class GameUI : Component
 
     public void SetTxtTarget(int numEnemyDie) => txtTarget.Text = $"{Play.countAllEnemy - numEnemyDie}/{Play.countAllEnemy}";
 
-    public void SetTxtResuce(int numRescue) => targerRescueTxt.Text = $"{Play.countAllHostage - numRescue}/{Play.countAllHostage}";
+    public void SetTxtResuce(int numRescue) =>
+        targerRescueTxt.Text = $"{Play.countAllHostage - numRescue}/{Play.countAllHostage}";
 
     public void ShowHandTut(float x, float y)
     {

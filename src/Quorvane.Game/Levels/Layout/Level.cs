@@ -60,8 +60,8 @@ public sealed partial class Level : Component
     {
         foreach (Node child in Node.Children)
         {
-            if (child.Name.Contains("LimitCamera"))
-                (limitLeft, limitRight, limitUp, limitDown) = (child.Children[0], child.Children[1], child.Children[2], child.Children[3]);
+            if (child.Name.Contains("LimitCamera") && child.Children is [var left, var right, var up, var down, ..])
+                (limitLeft, limitRight, limitUp, limitDown) = (left, right, up, down);
             if (child.Name.Contains("Enemies"))
                 parEnemies ??= child;
             if (child.Name.Contains("Hostages"))

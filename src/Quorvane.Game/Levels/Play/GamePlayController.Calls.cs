@@ -48,7 +48,8 @@ public sealed partial class GamePlayController
     // WIRE(DataHostage): public void RewardRescueHostage(int ID_Hostage) { if (GameController.Instance.dataContains.dataHostage.GetDataHostage(ID_Hostage) is { } record) AddItemPlayerEat(TypeItem.Coin, record.coinRewards); }
     public void AddItemPlayerEat(TypeItem type, int amount)
     {
-        bool isDoubled = GameController.Instance.boostsData.lsItem.Find(boost => boost.type == TypeItem.X2_Exp) is { IsUse: true };
+        List<BoostsItem> boosts = GameController.Instance.boostsData.lsItem;
+        bool isDoubled = boosts.Exists(boost => boost is { type: TypeItem.X2_Exp, IsUse: true });
         itemsPlayerEat[type] = itemsPlayerEat.GetValueOrDefault(type) + (isDoubled ? amount * 2 : amount);
     }
 

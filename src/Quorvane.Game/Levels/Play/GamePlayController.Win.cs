@@ -18,7 +18,8 @@ public sealed partial class GamePlayController
 
     public void CheckShowInitial(string logTag, Action? actionClose)
     {
-        if (!isNotShowInitalEndGame && DataManager.CurrentLevel > RemoteConfigController.GetIntConfig("level_start_show_initial", 3))
+        int lastLevelWithout = RemoteConfigController.GetIntConfig("level_start_show_initial", 3);
+        if (!isNotShowInitalEndGame && DataManager.CurrentLevel > lastLevelWithout)
             GameController.Instance.ShowInterstitial(logTag, isShowImmediatly: false, actionClose);
     }
 

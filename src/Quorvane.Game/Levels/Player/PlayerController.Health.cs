@@ -75,6 +75,7 @@ public sealed partial class PlayerController
         yield return Wait.Frame;
 
         CreateItemPlayerEat();
+        GamePool.Instance.Get(GamePool.Instance.effectDie, Node.Position);
         circle.Enabled = false;
         animPlayer.Node.SetActive(false);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxPlayerDie);

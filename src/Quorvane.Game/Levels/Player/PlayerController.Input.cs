@@ -68,7 +68,7 @@ public sealed partial class PlayerController
         // Running must always come with a path, whose end stops it.
         WalkTo(point);
         if (enemyFollow is not { curState: EnemyState.Die, Node.IsActive: false })
-            GamePool.Instance.Get(GamePool.Instance.effectDie, enemyFollow.Node.Position, Node.Rotation).Get<EffectDie>().ShowAsMarker();
+            GamePool.Instance.Get<EffectDie>(GamePool.Instance.effectDie, enemyFollow.Node.Position, Node.Rotation).ShowAsMarker();
     }
 
     private void OnHold(Vector2 point)

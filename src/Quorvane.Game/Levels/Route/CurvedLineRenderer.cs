@@ -7,7 +7,12 @@ public sealed class CurvedLineRenderer : RouteLine
 
     /// <summary>The first is the still ground that the others travel over.</summary>
     private readonly LineGradient[] gradientLines =
-        [Band(0, 1, green: 0.9f), Band(0.09f, 0.29f, green: 0.78f), Band(0.39f, 0.59f, green: 0.73f), Band(0.69f, 0.87f, green: 0.6f)];
+    [
+        Band(0, 1, green: 0.9f),
+        Band(0.09f, 0.29f, green: 0.78f),
+        Band(0.39f, 0.59f, green: 0.73f),
+        Band(0.69f, 0.87f, green: 0.6f),
+    ];
 
     protected override void LateUpdate()
     {
@@ -25,5 +30,6 @@ public sealed class CurvedLineRenderer : RouteLine
         }
     }
 
-    private static LineGradient Band(float start, float end, float green) => new(new Color(1, 0.95f, 0), new Color(1, green, 0), start, end);
+    private static LineGradient Band(float start, float end, float green) =>
+        new(new Color(1, 0.95f, 0), new Color(1, green, 0), start, end);
 }

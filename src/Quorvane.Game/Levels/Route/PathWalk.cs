@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>Keeps a list of the corners that a walker still has ahead of it. The walker itself is moved by its follower.</summary>
+/// <summary>Keeps a list of the corners that a walker still has ahead of it.</summary>
 internal static class PathWalk
 {
     public static void TakeCornersOf(this List<Vector2> corners, NavPath path)

@@ -41,8 +41,9 @@ public abstract class RouteLine : Component
             return;
 
         arrow.Position = end;
+        float turn = wasShown ? ArrowTurnRate * Time.Delta : 1;
         if (end != before)
-            arrow.Rotation = Geometry.LerpAngle(arrow.Rotation, Geometry.Facing(end - before), wasShown ? ArrowTurnRate * Time.Delta : 1);
+            arrow.Rotation = Geometry.LerpAngle(arrow.Rotation, Geometry.Facing(end - before), turn);
     }
 
     private void CollectPoints(Vector2 walker, List<Vector2> path)

@@ -83,8 +83,10 @@ public sealed partial class Tutorial
         walker.RequestPath(target.Position, path =>
         {
             found?.Invoke(path);
-            arrivals[walker] = Run(Helper.StartAction(arrived, () => Vector2.Distance(walker.Node.Position, target.Position) < ArrivalRadius));
+            arrivals[walker] = Run(Helper.StartAction(arrived, IsThere));
         });
+
+        bool IsThere() => Vector2.Distance(walker.Node.Position, target.Position) < ArrivalRadius;
     }
 
     private void Kill(EnemyTutorial guard)
