@@ -24,4 +24,9 @@ public sealed class Providers
     public INotifications Notifications { get => field ??= new LocalNotifications(); set; }
 
     public IHaptics Haptics { get => field ??= new LocalHaptics(); set; }
+
+    public IPing Ping { get => field ??= new IcmpPing(); set; }
+
+    /// <summary>Makes an unopened manager for an address, with the time that one attempt to connect may take.</summary>
+    public Func<Uri, TimeSpan, ISocketManager> Sockets { get; set; } = (address, timeout) => new SocketIoManager(address, timeout);
 }

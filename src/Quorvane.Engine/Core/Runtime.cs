@@ -32,6 +32,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by <see cref="Quit"/>; the host ends the run after the current frame.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Work from <see cref="Post"/> is waiting for the next frame.</summary>
+    public bool HasPostedWork => !posted.IsEmpty;
+
     internal Random Random { get; }
 
     internal SaveStore SaveStore { get; }

@@ -11,6 +11,8 @@ public static class Device
 
     public static string Model => Profile.Model;
 
+    public static string OperatingSystem => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
     /// <summary>The system language by its English name, such as "French"; "Unknown" for a rare one.</summary>
     public static string Language => Profile.Language;
 

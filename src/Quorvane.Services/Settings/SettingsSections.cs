@@ -23,6 +23,9 @@ public sealed class WebSettings
     public string UpdateAppCode { get; set; } = "";
 
     public string PostHost { get; set; } = "";
+
+    /// <summary>What the ping overlay measures against, where a scene has one.</summary>
+    public string PingAddress { get; set; } = "";
 }
 
 /// <summary>Ad keys and units. A format whose unit is empty has no fill.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-public sealed partial class RemoteConfigController
+public abstract partial class RemoteConfigReader<TOwner>
 {
     private static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(6);
 

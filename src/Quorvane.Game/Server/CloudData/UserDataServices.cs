@@ -1,0 +1,106 @@
+using System.Reactive;
+using System.Reactive.Linq;
+using System.Reactive.Subjects;
+
+namespace Quorvane.Game;
+
+/// <summary>The device's side of cloud saving: two stored queues and their counters. Nothing is uploaded or merged yet.</summary>
+public sealed class UserDataServices : SingletonClass<UserDataServices>, IService
+{
+    public const string PRIVATE_DATAQUEUE_NEW = "PRIVATE_DATAQUEUE_V1";
+    public const string EVENT_STREAM_CACHED = "EVENT_STREAM_CACHED";
+
+    public static readonly IReadOnlySet<Type> IntegerType = new HashSet<Type> { typeof(int), typeof(long), typeof(decimal) };
+    public static readonly IReadOnlySet<Type> FloatTypes = new HashSet<Type> { typeof(float), typeof(double) };
+    public static readonly Type StringType = typeof(string);
+
+    /// <summary>The private queue differs from its stored copy.</summary>
+    public static bool private_change = true;
+
+    private const string ChangeCountKey = "DATA_CHANGE_COUNT";
+    private const string EventCountKey = "DATA_EVENT_COUNT";
+
+    private static SortedDictionary<string, DataField>? privateDataQueue_new;
+    private static SortedDictionary<string, EventStreamData>? event_queue;
+
+    public static string? ReasonUpdateData { get; set; }
+
+    public static SortedDictionary<string, DataField> PrivateDataQueueNew
+    {
+        get => privateDataQueue_new ??= LoadQueue<DataField>(PRIVATE_DATAQUEUE_NEW);
+        set => privateDataQueue_new = value;
+    }
+
+    public static SortedDictionary<string, EventStreamData> Event_queue
+    {
+        get => event_queue ??= LoadQueue<EventStreamData>(EVENT_STREAM_CACHED);
+        set => event_queue = value;
+    }
+
+    public static int DataChangeCount
+    {
+        get => Saves.GetInt(ChangeCountKey);
+        set => Stored.SaveInt(ChangeCountKey, value);
+    }
+
+    public static int DataEventCount
+    {
+        get => Saves.GetInt(EventCountKey);
+        set => Stored.SaveInt(EventCountKey, value);
+    }
+
+    public static bool NonternetConnection => !Network.IsReachable;
+
+    public Subject<Unit> OnDataChange { get; } = new();
+
+    public Subject<Unit> OnStreamEventChange { get; } = new();
+
+    public static bool IsInteger(Type type) => IntegerType.Contains(Nullable.GetUnderlyingType(type) ?? type);
+
+    public static bool IsNumericFloat(Type type) => FloatTypes.Contains(Nullable.GetUnderlyingType(type) ?? type);
+
+    public static void SaveCachedData()
+    {
+        if (!private_change)
+            return;
+
+        try
+        {
+            Stored.SaveString(PRIVATE_DATAQUEUE_NEW, Stored.ToJson(PrivateDataQueueNew));
+            private_change = false;
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Save Error" + exception.Message);
+        }
+    }
+
+    public void Init()
+    {
+        OnDataChange.Sample(Streams.EveryFrame).Subscribe();
+        OnStreamEventChange.Sample(Streams.EveryFrame).Subscribe();
+    }
+
+    public void UploadPrivateData()
+    {
+    }
+
+    public void ClearPrivateQueue(string location)
+    {
+    }
+
+    public void HandlePrivateData(Dictionary<string, object?>? data, List<string>? listKey, int dataVersion, string location)
+    {
+    }
+
+    public void HandleDataChanged(string? msg, Dictionary<string, object?>? data, List<string>? listKey, int dataVersion, string location)
+    {
+    }
+
+    public void AllowUpload(bool allow, string location)
+    {
+    }
+
+    private static SortedDictionary<string, T> LoadQueue<T>(string key) =>
+        Stored.ParseJson<SortedDictionary<string, T>>(Saves.GetString(key)) ?? [];
+}

@@ -1,0 +1,4 @@
+namespace Quorvane.Game;
+
+/// <summary>A broker message that nothing sends or receives.</summary>
+public sealed class ReloadConfig;

@@ -1,0 +1,103 @@
+using System.Text.Json;
+using Microsoft.Extensions.DependencyInjection;
+using SocketIOClient;
+using SocketIOClient.Common;
+using SocketIOClient.Protocol.WebSocket;
+
+namespace Quorvane.Services;
+
+/// <summary>One attempt to connect and the session that follows. It carries the library's callbacks to the frame thread.</summary>
+internal sealed class SocketLink : IDisposable
+{
+    /// <summary>Keeps the library's own time-out from firing before the manager's.</summary>
+    private static readonly TimeSpan OutOfTheWay = TimeSpan.FromDays(1);
+
+    private readonly Runtime runtime = Runtime.Current;
+    private readonly CancellationTokenSource ended = new();
+    private readonly ILinkListener listener;
+    private readonly WatchedWebSocket wire;
+
+    /// <summary>The library's client, once everything asked of it so far is done. Chaining keeps the sends in order.</summary>
+    private Task<SocketIO?> ready;
+
+    public SocketLink(Uri address, ILinkListener listener)
+    {
+        this.listener = listener;
+        wire = new WatchedWebSocket(heard: () => Post(listener.Heard));
+        ready = Task.Run(() => ConnectAsync(address));
+    }
+
+    /// <inheritdoc cref="WatchedWebSocket.LongestSilence"/>
+    public TimeSpan LongestSilence => wire.LongestSilence;
+
+    public void Emit(string name, JsonElement argument, Action<JsonElement[]>? acknowledged) => Then(client => acknowledged is null
+        ? client.EmitAsync(name, [argument], ended.Token)
+        : client.EmitAsync(name, [argument], reply => Deliver(reply.RawText, acknowledged), ended.Token));
+
+    public void Dispose()
+    {
+        ended.Cancel();
+        wire.Dispose();
+        Then(client => Task.Run(client.Dispose));
+    }
+
+    private async Task<SocketIO?> ConnectAsync(Uri address)
+    {
+        SocketIO? client = null;
+        try
+        {
+            var options = new SocketIOOptions
+            {
+                Transport = TransportProtocol.WebSocket,
+                Reconnection = false,
+                ConnectionTimeout = OutOfTheWay,
+            };
+            client = new SocketIO(address, options, services => services.AddSingleton<IWebSocketClient>(wire));
+            client.OnAny((name, context) => Deliver(context.RawText, payload => listener.Received(name, payload[1..])));
+            client.OnDisconnected += (_, reason) =>
+                Post(reason == DisconnectReason.IOServerDisconnect ? listener.Dismissed : () => listener.Lost(reason));
+            await client.ConnectAsync(ended.Token);
+            Post(listener.Opened);
+        }
+        catch (Exception exception)
+        {
+            // The outer messages quote the address, whose query may hold a token.
+            Post(() => listener.Lost(exception.GetBaseException().Message));
+        }
+
+        return client;
+    }
+
+    private void Then(Func<SocketIO, Task> work)
+    {
+        Task<SocketIO?> earlier = ready;
+        ready = Task.Run(async () =>
+        {
+            SocketIO? client = await earlier;
+            try
+            {
+                if (client is not null)
+                    await work(client);
+            }
+            catch (Exception exception)
+            {
+                Post(() => Log.Exception(exception));
+            }
+
+            return client;
+        });
+    }
+
+    private Task Deliver(string payload, Action<JsonElement[]> receiver)
+    {
+        JsonElement[] values = JsonElement.Parse(payload) is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray()] : [];
+        Post(() => receiver(values));
+        return Task.CompletedTask;
+    }
+
+    private void Post(Action report) => runtime.Post(() =>
+    {
+        if (!ended.IsCancellationRequested)
+            report();
+    });
+}

@@ -1,0 +1,48 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+using SocketIOClient.Protocol.WebSocket;
+using WebSocketMessageType = System.Net.WebSockets.WebSocketMessageType;
+
+namespace Quorvane.Services;
+
+/// <summary>The library's transport, in our hands so that silence shows and a dead line can be cut. Certificates are checked.</summary>
+internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
+{
+    private readonly ClientWebSocket socket = new();
+    private bool greeted;
+
+    /// <summary>How long a living server may say nothing: its heartbeat interval plus its grace, as its greeting states them.</summary>
+    public TimeSpan LongestSilence { get; private set; } = TimeSpan.FromSeconds(45);
+
+    public WebSocketState State => socket.State;
+
+    public Task ConnectAsync(Uri uri, CancellationToken cancellationToken)
+    {
+        if (uri.IsLoopback)
+            socket.Options.Proxy = null;
+        return socket.ConnectAsync(uri, cancellationToken);
+    }
+
+    public Task SendAsync(ArraySegment<byte> data, WebSocketMessageType type, bool endOfMessage, CancellationToken cancellationToken) =>
+        socket.SendAsync(data, type, endOfMessage, cancellationToken);
+
+    public async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
+    {
+        WebSocketReceiveResult result = await socket.ReceiveAsync(buffer, cancellationToken);
+        if (!greeted && result.EndOfMessage && buffer.AsSpan(0, result.Count) is [(byte)'0', .. var greeting])
+            ReadGreeting(JsonElement.Parse(greeting));
+        greeted = true;
+        heard();
+        return result;
+    }
+
+    public Task CloseAsync(WebSocketCloseStatus status, string description, CancellationToken cancellationToken) =>
+        socket.CloseAsync(status, description, cancellationToken);
+
+    public void SetDefaultHeader(string name, string value) => socket.Options.SetRequestHeader(name, value);
+
+    public void Dispose() => socket.Dispose();
+
+    private void ReadGreeting(JsonElement greeting) => LongestSilence =
+        TimeSpan.FromMilliseconds((long)greeting.GetProperty("pingInterval").GetInt32() + greeting.GetProperty("pingTimeout").GetInt32());
+}
