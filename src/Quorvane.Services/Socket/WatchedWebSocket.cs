@@ -29,8 +29,8 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
     public async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
     {
         WebSocketReceiveResult result = await socket.ReceiveAsync(buffer, cancellationToken);
-        if (!greeted && result.EndOfMessage && buffer.AsSpan(0, result.Count) is [(byte)'0', .. var greeting])
-            ReadGreeting(JsonElement.Parse(greeting));
+        if (!greeted && result.EndOfMessage)
+            ReadGreeting(buffer[..result.Count]);
         greeted = true;
         heard();
         return result;
@@ -43,6 +43,14 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
 
     public void Dispose() => socket.Dispose();
 
-    private void ReadGreeting(JsonElement greeting) => LongestSilence =
-        TimeSpan.FromMilliseconds((long)greeting.GetProperty("pingInterval").GetInt32() + greeting.GetProperty("pingTimeout").GetInt32());
+    private void ReadGreeting(ReadOnlySpan<byte> packet)
+    {
+        if (packet is not [(byte)'0', .. var json])
+            return;
+
+        JsonElement greeting = JsonElement.Parse(json);
+        LongestSilence = Duration("pingInterval") + Duration("pingTimeout");
+
+        TimeSpan Duration(string name) => TimeSpan.FromMilliseconds(greeting.GetProperty(name).GetInt32());
+    }
 }

@@ -17,6 +17,8 @@ public sealed class UserDataServices : SingletonClass<UserDataServices>, IServic
     /// <summary>The private queue differs from its stored copy.</summary>
     public static bool private_change = true;
 
+    public bool allowUpload;
+
     private const string ChangeCountKey = "DATA_CHANGE_COUNT";
     private const string EventCountKey = "DATA_EVENT_COUNT";
 

@@ -2,6 +2,10 @@ namespace Quorvane.Game;
 
 public sealed partial class KSocket
 {
+    // Room for an error screen's own state; nothing reads either.
+    public bool lb_reopen_game;
+    public int Code;
+
     /// <summary>The latest ban. While it stands, attempts fail with it and nothing is sent.</summary>
     public KError? last_tavrelException { get; private set; }
 

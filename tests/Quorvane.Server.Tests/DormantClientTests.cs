@@ -1,0 +1,65 @@
+namespace Quorvane.Server.Tests;
+
+/// <summary>The parts of the client that need no server.</summary>
+public sealed class DormantClientTests
+{
+    [Fact]
+    public void ANormalRunNeverStartsTheClient()
+    {
+        using var game = GameDriver.Start();
+        game.WaitUntil(() => GameController.Instance is not null);
+
+        // Starting it without an address would have said so.
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(KSocket.TAG));
+        Assert.Null(KSocket.socketManager);
+    }
+
+    [Fact]
+    public void TheTwoConfigurationReadersKeepSeparateState()
+    {
+        using var game = new GameDriver(new DriverOptions
+        {
+            Launch = false,
+            Files = new Dictionary<string, string> { ["remote-config.json"] = """{"answer": "42"}""" },
+        });
+
+        RemoteConfigController.RemoteConfigFerrikInit();
+        RemoteConfigController.FetchData();
+        game.WaitUntil(() => RemoteConfigController.GetIntConfig("answer", 0) == 42);
+        Assert.Equal((0, false), (KRemoteConfig.GetIntConfig("answer", 0), KRemoteConfig.InitSuccess));
+
+        KRemoteConfig.FetchDataNow();
+        game.WaitUntil(() => KRemoteConfig.GetIntConfig("answer", 0) == 42);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{oops")]
+    public void ThePrivateQueueStartsEmptyAndSurvivesARestart(string stored)
+    {
+        using var game = GameDriver.Bare();
+        Saves.SetString(UserDataServices.PRIVATE_DATAQUEUE_NEW, stored);
+        Assert.Empty(UserDataServices.PrivateDataQueueNew);
+
+        UserDataServices.PrivateDataQueueNew["coins"] = new DataField("coins", 5);
+        UserDataServices.SaveCachedData();
+        game.Restart();
+
+        Assert.Equal("""{"coins":{"Key":"coins","Val":5}}""", Stored.ToJson(UserDataServices.PrivateDataQueueNew));
+    }
+
+    [Theory]
+    [InlineData("""{"Error": 1005, "ErrorMessage": "x"}""", "TavrelError(CheckInternet, x)", "x")]
+    [InlineData("""{"Error": 77, "ErrorDetails": {}}""", "TavrelError(77, )", "")]
+    [InlineData(
+        """{"Error": 1, "ErrorMessage": "x", "ErrorDetails": {"a": ["b", "c"], "d": null}}""",
+        "TavrelError(Unknown, x - Details: a: b, c | d:  | )",
+        "x\na: b\na: c")]
+    public void AnErrorDescribesItself(string json, string text, string report)
+    {
+        KError error = WireFormat.Require<KError>(json);
+
+        Assert.Equal((text, report), (error.ToString(), error.GenerateErrorReport()));
+    }
+}

@@ -1,0 +1,161 @@
+using System.Text.Json;
+
+namespace Quorvane.Server.Tests;
+
+public sealed class SendingTests : ClientTest
+{
+    private const string Keys = """{"ListKey": ["a"]}""";
+
+    [Fact]
+    public void EachFormPutsItsOwnShapeOnTheWireInOrder()
+    {
+        const string purchase = """{"Name": "BUY", "Log": true, "Route": "energy", "Type": 2}""";
+        LogIn();
+
+        Client.SendMessage(BuyEnergyRequest.CreateBuyByGemRequest(), null, null);
+        Client.SendMessageC<LinkResponse>(BuyEnergyRequest.CreateBuyByGemRequest(), null, null);
+        Client.SendMessageAsync(new UpdateCloudDataRequest("k", "v"));
+        Client.SendMessageAsync(new DeviceDataRequest { Data = new() { ["coins"] = new DataField("coins", new[] { 1, 2 }) } });
+
+        Expect("energy", acknowledged: true, $$"""{"Name": "BUY", "Log": false, "Route": "energy", "Body": {{purchase}}}""");
+        Expect("energy", acknowledged: true, purchase);
+        Expect("msgAsync", acknowledged: false, """
+            {"Name": "UPDATE_CLOUD_DATA_REQUEST", "Log": false, "Route": "msg", "Body":
+                {"Name": "UPDATE_CLOUD_DATA_REQUEST", "Log": true, "Route": "msg", "Key": "k", "Value": "v", "UpdateType": 2}}
+            """);
+        AssertJson("""{"coins": {"Key": "coins", "Val": [1, 2]}}""", NextRequest().Args[0]!["Body"]!["Data"]);
+
+        void Expect(string route, bool acknowledged, string json)
+        {
+            Request request = NextRequest();
+            Assert.Equal((route, acknowledged), (request.Name, request.Ack is not null));
+            AssertJson($"[{json}]", request.Args);
+        }
+    }
+
+    [Fact]
+    public void RepliesAndBodiesAreReadAsObjectsOrAsStrings()
+    {
+        LogIn();
+        foreach (string reply in BothForms(Keys).SelectMany(body => BothForms($$"""{"Status": 1, "Body": {{body}}}""")))
+            Expect(Client.SendMessage<AllKeyResponse>(new SetNameRequest()), reply);
+        foreach (string reply in BothForms("""{"Status": 1, "ListKey": ["a"]}"""))
+            Expect(Client.SendMessageChat<AllKeyResponse>(new SetNameRequest()), reply);
+
+        static string[] BothForms(string json) => [json, JsonSerializer.Serialize(json)];
+
+        void Expect(IObservable<AllKeyResponse> stream, string reply)
+        {
+            var keys = Watch(stream);
+            Answer(keys, reply);
+            Assert.Equal(["a"], Assert.Single(keys.Values).ListKey);
+        }
+    }
+
+    [Fact]
+    public void AnUnreadableOrBareFailureBecomesAnEmptyError()
+    {
+        LogIn();
+        foreach (string reply in new[] { "", "null", "7", "[]", "\"{oops\"", """{"Status": "yes"}""", "{}", """{"Status": 2, "Error": null}""" })
+        {
+            Expect(Client.SendMessageP<AllKeyResponse>(new SetNameRequest()), reply);
+            Expect(Client.SendMessageC<AllKeyResponse>(new SetNameRequest()), reply);
+        }
+
+        Expect(Client.SendMessageP<AllKeyResponse>(new SetNameRequest()), """{"Status": 1, "Body": {"ListKey": 3}}""");
+        AssertNothingElseWasSent();
+
+        void Expect(IObservable<AllKeyResponse> stream, string reply)
+        {
+            var keys = Watch(stream);
+            Answer(keys, reply);
+            Assert.Equal((KErrorCode.Success, null), (keys.Error.Error, keys.Error.ErrorMessage));
+        }
+    }
+
+    [Fact]
+    public void RepliesFindTheirCallersInAnyOrder()
+    {
+        LogIn();
+        var replies = Enumerable.Range(0, 30)
+            .Select(index => Watch(Client.SendMessageP<ProfileModel>(new SetNameRequest { DisplayName = $"{index}" })))
+            .ToArray();
+
+        Request[] requests = [.. replies.Select(_ => NextRequest())];
+        for (int index = requests.Length - 1; index >= 0; index--)
+            Server.Answer(requests[index], $$$"""{"Status": 1, "Body": {"Title": {{{index}}}}}""");
+        Until(() => replies.All(reply => reply.HasEnded));
+
+        Assert.Equal(Enumerable.Range(0, 30), replies.Select(reply => reply.Values.Single().Title));
+    }
+
+    [Fact]
+    public void NothingIsSentWhileLoggedOutOrOffline()
+    {
+        StartClient();
+        Request login = NextRequest();
+        List<KErrorCode> errors = [];
+        Action<KError> record = error => errors.Add(error.Error);
+
+        Client.SendMessage(new SetNameRequest(), null, record);
+        Client.SendMessageT(new SetNameRequest(), null, record, timeout: 1, () => Assert.Fail("It had already failed."));
+        Client.SendMessageAsync(new SetNameRequest());
+        Server.Answer(login, Accepted);
+        Until(() => KSocket.IsLogined);
+        Settings.Current.Offline = true;
+        Client.SendMessage(new SetNameRequest(), null, record);
+        Game.Wait(2);
+
+        Assert.Equal([KErrorCode.NotLogin, KErrorCode.NotLogin, KErrorCode.CheckInternet], errors);
+        AssertNothingElseWasSent();
+    }
+
+    [Fact]
+    public void TimeOutsRunInRealTimeAndOnlyForUnansweredRequests()
+    {
+        LogIn();
+        Time.Scale = 0;
+        List<string> timedOut = [];
+        var answered = new Outcome<MessageResponse>();
+        Client.SendMessageT(new SetNameRequest(), answered.Succeed, answered.Fail, timeout: 5, () => timedOut.Add("answered"));
+        Answer(answered, Accepted);
+        Client.SendMessageT(new SetNameRequest(), null, null, timeout: 5, () => timedOut.Add("ignored"));
+        var stream = Watch(Client.SendMessageP<AllKeyResponse>(new SetNameRequest(), timeout: 5, showLoading: true));
+
+        Game.Wait(4.9);
+        Assert.True(IsWaiting && timedOut.Count == 0);
+        Game.Wait(0.2);
+
+        Assert.Equal(["ignored"], timedOut);
+        Assert.IsType<TimeoutException>(stream.Failure);
+        Assert.False(IsWaiting);
+    }
+
+    [Fact]
+    public void ACancelledStreamStillHidesItsOverlay()
+    {
+        LogIn();
+        var stream = Watch(Client.SendMessageP<AllKeyResponse>(new SetNameRequest(), showLoading: true));
+        stream.Subscription!.Dispose();
+        Assert.True(IsWaiting);
+
+        Server.Answer(NextRequest(), Accepted);
+        Until(() => !IsWaiting);
+
+        Assert.Empty(stream.Values);
+    }
+
+    [Fact]
+    public void EmittingWithoutAConnectionIsLoggedAndCallsNobody()
+    {
+        Game.AllowError("Cannot emit");
+        var reply = new Outcome<MessageResponse>();
+        Client.SendMessageP(new SetNameRequest(), reply.Succeed, reply.Fail);
+        StartClient();
+        Client.SendMessageP(new SetNameRequest(), reply.Succeed, reply.Fail);
+
+        AcceptLogin();
+        Assert.Equal(2, Game.LogLines.Count(line => line.Contains("Cannot emit")));
+        Assert.False(reply.HasEnded);
+    }
+}
