@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorvane.Server.Tests;
 
 public sealed class LoginTests : ClientTest
@@ -15,15 +17,17 @@ public sealed class LoginTests : ClientTest
 
         StartClient();
         Request request = Answer(login, """
-            {"Status": 1, "New": 0, "Body": {"KId": "k1", "DisplayName": "Thảo", "AppleId": "a", "UserRole": 99, "Verified": {"Value": true}}}
+            {"Status": 1, "New": 0, "Body":
+                {"KId": "k1", "DisplayName": "Thảo", "AppleId": "a", "UserRole": 99, "Verified": {"Value": true}}}
             """);
 
         Assert.Equal("msg", request.Name);
         AssertJson($$$"""
             [{"Name": "MOBILE_LOGIN_REQUEST", "Log": false, "Route": "msg", "Body": {
                 "Name": "MOBILE_LOGIN_REQUEST", "Log": true, "Route": "msg", "DeviceId": null, "AppVersion": 2023010601,
-                "OS": "{{{Device.OperatingSystem}}}", "DeviceModel": null, "Platform": 0, "AppsflyerId": null, "AdvertisingId": null,
-                "FirstOpen": false, "AccessToken": null, "PackageName": "com.kivra.tolvane", "DataVersion": 7}}]
+                "OS": "{{{Device.OperatingSystem}}}", "DeviceModel": null, "Platform": 0, "AppsflyerId": null,
+                "AdvertisingId": null, "FirstOpen": false, "AccessToken": null, "PackageName": "com.kivra.tolvane",
+                "DataVersion": 7}}]
             """, request.Args);
         ProfileModel profile = Assert.Single(published.Values);
         Assert.Same(Context.profile, profile);
@@ -136,7 +140,7 @@ public sealed class LoginTests : ClientTest
     }
 
     private static string Refusal(int code, bool wipe = false) =>
-        $$$"""{"Status": 0, "Error": {"Error": {{{code}}}, "ErrorMessage": "Refused", "ClearData": {{{(wipe ? "true" : "false")}}}}}""";
+        JsonSerializer.Serialize(new { Status = 0, Error = new { Error = code, ErrorMessage = "Refused", ClearData = wipe } });
 
     private KError Refuse(string reply)
     {

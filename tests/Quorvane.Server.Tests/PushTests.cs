@@ -16,7 +16,7 @@ public sealed class PushTests : ClientTest
         LogIn();
 
         Server.Push("""{"Name": "REMOTECONFIG_RESPONSE", "Body": {"Data": {"reload_data_savedKey": "1"}}}""");
-        Server.Push("""{"Name": "DATA_CHANGED_RESPONSE", "Body": {"DataVersion": 3, "Data": {"coins": [1]}, "ListKey": ["coins"]}}""");
+        Server.Push("""{"Name": "DATA_CHANGED_RESPONSE", "Body": {"DataVersion": 3, "Data": {"a": [1]}, "ListKey": ["a"]}}""");
         Server.Push("""{"Name": "on_user_login", "Body": {}}""");
         Server.Push("{}");
         Server.Push(Welcome);

@@ -55,8 +55,9 @@ public sealed class SendingTests : ClientTest
     [Fact]
     public void AnUnreadableOrBareFailureBecomesAnEmptyError()
     {
+        string[] replies = ["", "null", "7", "[]", "\"{oops\"", """{"Status": "yes"}""", "{}", """{"Status": 2}"""];
         LogIn();
-        foreach (string reply in new[] { "", "null", "7", "[]", "\"{oops\"", """{"Status": "yes"}""", "{}", """{"Status": 2, "Error": null}""" })
+        foreach (string reply in replies)
         {
             Expect(Client.SendMessageP<AllKeyResponse>(new SetNameRequest()), reply);
             Expect(Client.SendMessageC<AllKeyResponse>(new SetNameRequest()), reply);

@@ -9,6 +9,7 @@ internal static class PingOverlay
     private static PingPanel Build()
     {
         var panel = new PingPanel();
-        return panel.With(new Canvas(SortingOrder)).Holding(panel.infoText = Kit.Text("", 22, 400).Aligned(TextAlign.Left).At(-146, -616));
+        return panel.With(new Canvas(SortingOrder)).Holding(
+            panel.infoText = Kit.Text("", 22, 400).Aligned(TextAlign.Left).At(-146, -616));
     }
 }

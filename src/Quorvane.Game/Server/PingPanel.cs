@@ -52,7 +52,8 @@ public sealed class PingPanel : Component
             yield return Wait.Seconds(PauseSeconds);
 
             PingMs = IPing.NoAnswer;
-            Task<int>? newPing = KSocket.IntenetAvaiable ? Providers.Current.Ping.SendAsync(Settings.Current.Web.PingAddress) : null;
+            string address = Settings.Current.Web.PingAddress;
+            Task<int>? newPing = KSocket.IntenetAvaiable ? Providers.Current.Ping.SendAsync(address) : null;
             while (newPing is { IsCompleted: false } && KSocket.IntenetAvaiable)
                 yield return Wait.Frame;
 

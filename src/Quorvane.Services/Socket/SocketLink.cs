@@ -6,7 +6,7 @@ using SocketIOClient.Protocol.WebSocket;
 
 namespace Quorvane.Services;
 
-/// <summary>One attempt to connect and the session that follows. It carries the library's callbacks to the frame thread.</summary>
+/// <summary>One attempt to connect and the session that follows, with the library's callbacks on the frame thread.</summary>
 internal sealed class SocketLink : IDisposable
 {
     /// <summary>Keeps the library's own time-out from firing before the manager's.</summary>
@@ -30,9 +30,10 @@ internal sealed class SocketLink : IDisposable
     /// <inheritdoc cref="WatchedWebSocket.LongestSilence"/>
     public TimeSpan LongestSilence => wire.LongestSilence;
 
-    public void Emit(string name, JsonElement argument, Action<JsonElement[]>? acknowledged) => Then(client => acknowledged is null
-        ? client.EmitAsync(name, [argument], ended.Token)
-        : client.EmitAsync(name, [argument], reply => Deliver(reply.RawText, acknowledged), ended.Token));
+    public void Emit(string name, JsonElement argument, Action<JsonElement[]>? acknowledged) =>
+        Then(client => acknowledged is null
+            ? client.EmitAsync(name, [argument], ended.Token)
+            : client.EmitAsync(name, [argument], reply => Deliver(reply.RawText, acknowledged), ended.Token));
 
     public void Dispose()
     {
@@ -90,7 +91,8 @@ internal sealed class SocketLink : IDisposable
 
     private Task Deliver(string payload, Action<JsonElement[]> receiver)
     {
-        JsonElement[] values = JsonElement.Parse(payload) is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray()] : [];
+        JsonElement list = JsonElement.Parse(payload);
+        JsonElement[] values = list.ValueKind == JsonValueKind.Array ? [.. list.EnumerateArray()] : [];
         Post(() => receiver(values));
         return Task.CompletedTask;
     }

@@ -5,13 +5,13 @@ using WebSocketMessageType = System.Net.WebSockets.WebSocketMessageType;
 
 namespace Quorvane.Services;
 
-/// <summary>The library's transport, in our hands so that silence shows and a dead line can be cut. Certificates are checked.</summary>
+/// <summary>The library's transport, in our hands so that silence shows and a dead line can be cut.</summary>
 internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
 {
     private readonly ClientWebSocket socket = new();
     private bool greeted;
 
-    /// <summary>How long a living server may say nothing: its heartbeat interval plus its grace, as its greeting states them.</summary>
+    /// <summary>How long a living server may say nothing: the heartbeat interval and the grace in its greeting.</summary>
     public TimeSpan LongestSilence { get; private set; } = TimeSpan.FromSeconds(45);
 
     public WebSocketState State => socket.State;
@@ -23,8 +23,8 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
         return socket.ConnectAsync(uri, cancellationToken);
     }
 
-    public Task SendAsync(ArraySegment<byte> data, WebSocketMessageType type, bool endOfMessage, CancellationToken cancellationToken) =>
-        socket.SendAsync(data, type, endOfMessage, cancellationToken);
+    public Task SendAsync(ArraySegment<byte> data, WebSocketMessageType type, bool isLast, CancellationToken cancellationToken) =>
+        socket.SendAsync(data, type, isLast, cancellationToken);
 
     public async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
     {

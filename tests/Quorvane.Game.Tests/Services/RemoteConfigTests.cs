@@ -1,4 +1,4 @@
-using static Quorvane.Game.RemoteConfigController;
+using static Quorvane.Game.RemoteConfigReader<Quorvane.Game.RemoteConfigController>;
 
 namespace Quorvane.Game.Tests;
 

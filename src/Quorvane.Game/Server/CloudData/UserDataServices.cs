@@ -95,7 +95,8 @@ public sealed class UserDataServices : SingletonClass<UserDataServices>, IServic
     {
     }
 
-    public void HandleDataChanged(string? msg, Dictionary<string, object?>? data, List<string>? listKey, int dataVersion, string location)
+    public void HandleDataChanged(
+        string? msg, Dictionary<string, object?>? data, List<string>? listKey, int dataVersion, string location)
     {
     }
 

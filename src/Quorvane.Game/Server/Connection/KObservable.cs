@@ -25,7 +25,8 @@ public static class KObservable
     public static IObservable<Unit> LoginSubject =>
         KSocket.IsLogined ? Observable.Return(Unit.Default) : KLoginObservable.Select(_ => Unit.Default);
 
-    public static IObservable<Unit> LoginAndDataSuccessSubject => LoginSuccess.Where(ready => ready).Take(1).Select(_ => Unit.Default);
+    public static IObservable<Unit> LoginAndDataSuccessSubject =>
+        LoginSuccess.Where(ready => ready).Take(1).Select(_ => Unit.Default);
 
     private static ServerSignals Signals => Runtime.Local<ServerSignals>();
 }

@@ -39,7 +39,8 @@ public sealed partial class KSocket
                 var change = WireFormat.Require<DataChangedResponse>(push.Body);
                 UserDataServices cloud = UserDataServices.Instance;
                 cloud.ClearPrivateQueue("HandlePrivateData");
-                cloud.HandleDataChanged(change.Message, change.Data, change.ListKey, change.DataVersion, "DataChange From Server");
+                cloud.HandleDataChanged(
+                    change.Message, change.Data, change.ListKey, change.DataVersion, "DataChange From Server");
                 return true;
             case ON_USER_LOGIN:
                 KObservable.OnUserLogin.OnNext(WireFormat.Require<OnUserLogin>(push.Body));

@@ -9,7 +9,8 @@ public sealed partial class KSocket
     private const string AsyncRoute = "msgAsync";
 
     /// <summary>Sends with no check at all.</summary>
-    public void SendMsg(MessageData envelope, Action<MessageResponse>? success, Action<KError>? error) => Ask(envelope, success, error);
+    public void SendMsg(MessageData envelope, Action<MessageResponse>? success, Action<KError>? error) =>
+        Ask(envelope, success, error);
 
     /// <summary>Sends when the network is reachable, logged in or not.</summary>
     public void SendMessageP(MessageRequest request, Action<MessageResponse>? success, Action<KError>? error)
@@ -81,5 +82,6 @@ public sealed partial class KSocket
     };
 
     private static void Emit(string route, JsonElement message, Action<JsonElement[]>? acknowledged = null) =>
-        (socket ?? throw new InvalidOperationException($"Cannot emit \"{route}\": there is no socket.")).Emit(route, message, acknowledged);
+        (socket ?? throw new InvalidOperationException($"Cannot emit \"{route}\": there is no socket."))
+            .Emit(route, message, acknowledged);
 }

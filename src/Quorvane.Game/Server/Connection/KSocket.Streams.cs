@@ -21,7 +21,8 @@ public sealed partial class KSocket
         float timeout = DefaultTimeout,
         Action? TimeOutCallback = null)
     {
-        Replies<MessageResponse>((sent, done, failed) => SendMessage(sent, success + done, error + failed), request, timeout, showLoading: false)
+        Sender<MessageResponse> send = (sent, done, failed) => SendMessage(sent, success + done, error + failed);
+        Replies(send, request, timeout, showLoading: false)
             .Subscribe(_ => { }, failure => (failure is TimeoutException ? TimeOutCallback : null)?.Invoke());
     }
 

@@ -54,7 +54,8 @@ public sealed partial class KSocket : SingletonClass<KSocket>, IService, IDispos
     public ConnectState connectState { get; private set; }
 
     /// <summary>At once while connected, otherwise with the next connection.</summary>
-    public IObservable<Unit> Connected => connectState == ConnectState.ACTION_CONNECTED ? Observable.Return(Unit.Default) : ConnectSubject;
+    public IObservable<Unit> Connected =>
+        connectState == ConnectState.ACTION_CONNECTED ? Observable.Return(Unit.Default) : ConnectSubject;
 
     private static ServerSignals Signals => Runtime.Local<ServerSignals>();
 
@@ -73,14 +74,14 @@ public sealed partial class KSocket : SingletonClass<KSocket>, IService, IDispos
         });
     }
 
-    /// <summary>Keeps a connection that stands. With an unusable address nothing connects, and a login finds the server down.</summary>
+    /// <summary>Keeps a connection that stands. With an unusable address, a login finds the server down.</summary>
     public void Connect(string? serverUri)
     {
         if (socket is not { IsOpen: true })
         {
             DropManager();
-            if (Uri.TryCreate(serverUri, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" or "ws" or "wss")
-                Bind(Providers.Current.Sockets(address, ConnectTimeout));
+            if (Uri.TryCreate(serverUri, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "ws" or "wss")
+                Bind(Providers.Current.Sockets(uri, ConnectTimeout));
             else
                 Log.Warning($"{TAG}: there is no usable address for the game server.");
         }

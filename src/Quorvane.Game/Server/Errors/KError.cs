@@ -21,7 +21,8 @@ public sealed class KError
 
     public override string ToString()
     {
-        string details = string.Concat((ErrorDetails ?? []).Select(entry => $"{entry.Key}: {string.Join(", ", entry.Value ?? [])} | "));
+        string details = string.Concat(
+            (ErrorDetails ?? []).Select(entry => $"{entry.Key}: {string.Join(", ", entry.Value ?? [])} | "));
         return $"TavrelError({Error}, {ErrorMessage}{(details.Length == 0 ? "" : " - Details: " + details)})";
     }
 
