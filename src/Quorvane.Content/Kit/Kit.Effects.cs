@@ -15,6 +15,19 @@ public static partial class Kit
 
     public static Image Spinner(float size = 120) => Surface("spinner", size, size).Spinning(-360);
 
+    /// <summary>Glints that come and go over an area.</summary>
+    public static ParticleEmitter Twinkles(float width, float height) =>
+        new(new ParticleStyle(Sprite.Load("ui/sparkle"), Size: 44, Seconds: 1.1f)
+        {
+            Colors = [Palette.Gold, Palette.Cream],
+            Area = new Vector2(width, height),
+            Speed = 30,
+            Growth = 0.2f,
+            Variety = 0.6f,
+            Spin = 90,
+        })
+        { Rate = 7, RealTime = true };
+
     /// <summary>A hand that taps on its node's origin. It catches no presses.</summary>
     public static Node Hand(float size = 120)
     {
@@ -38,6 +51,9 @@ public static partial class Kit
     extension<T>(T owner)
         where T : INodeOwner
     {
+        /// <summary>Pops in whenever it is switched on.</summary>
+        public T Entering(float delay = 0, float seconds = 0.3f) => owner.With(new Entrance(delay, seconds));
+
         public T Spinning(float degreesPerSecond) =>
             owner.With(new IdleMotion((_, time) => Matrix3x2.CreateRotation(float.DegreesToRadians(time * degreesPerSecond))));
 

@@ -26,6 +26,7 @@ internal static class GamesScene
             play.curvedLineRenderer = PlayerTemplates.Route(),
             play.droneController = Templates.Get("Items/Drone").Build().Get<DroneController>(),
             play.gameScene = LevelDisplay.Build(play),
+            play.gameScene.popupRewardBase = RewardTemplates.RewardPopup(),
             play);
     }
 

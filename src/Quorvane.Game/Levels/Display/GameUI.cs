@@ -22,7 +22,7 @@ public sealed partial class GameUI : Component
     public Node targerRescueObj = null!;
 
     // WIRE(PackShowEndGameController): public PackShowEndGameController? packShowController;
-    // WIRE(PopupRewardBase): public PopupRewardBase? popupRewardBase;
+    public PopupRewardBase? popupRewardBase;
 
     /// <summary>It lies in the world, so that it stays on what it points at.</summary>
     public Node handTut = null!;
@@ -74,7 +74,7 @@ public sealed partial class GameUI : Component
 
     protected override void Started()
     {
-        // WIRE(PopupRewardBase): popupRewardBase?.Node.SetActive(false);
+        popupRewardBase?.Node.SetActive(false);
         winAnims.Node.SetActive(false);
     }
 

@@ -1,0 +1,67 @@
+namespace Quorvane.Game;
+
+/// <summary>One cell of the chest popup. It grants what it shows.</summary>
+public sealed class ItemChestReward : Component
+{
+    public const string RevealClip = "Reveal";
+
+    private const float DroneScale = 0.5f;
+
+    public Label txtSum = null!;
+    public Image imgItem = null!;
+    public bool canShow;
+    public TypeItem nameReward;
+    public int sum;
+
+    private ClipPlayer? anim;
+    private Vector2? iconSize;
+
+    public void SetEnable(bool enable)
+    {
+        canShow = enable;
+        Node.SetActive(enable);
+        if (enable)
+            this.Settle(0);
+        anim ??= Node.Find<ClipPlayer>();
+    }
+
+    public void SetView(TypeItem nameReward, int sum)
+    {
+        (this.nameReward, this.sum) = (nameReward, sum);
+        txtSum.Text = sum.ToString();
+        imgItem.Sprite = RewardLook.IconOf(nameReward);
+        imgItem.Sized(iconSize ??= imgItem.Node.Size).Scaled(1);
+        if (nameReward == TypeItem.Drone)
+            imgItem.Scaled(DroneScale).SetNativeSize();
+    }
+
+    public void ShowReward()
+    {
+        if (Node.IsActive)
+            anim?.Play(RevealClip);
+    }
+
+    /// <summary>Grants currencies and boosts; any other kind is only ever shown.</summary>
+    public void MakeFlyReward()
+    {
+        GameController game = GameController.Instance;
+        switch (nameReward)
+        {
+            case TypeItem.Coin or TypeItem.Gem or TypeItem.Energy:
+                // WIRE(MoneyEffectController): game.moneyEffectController.SpawnEffect_GoDestination(Node.Position, nameReward, sum, null);
+                game.rewardDatabase.Claim(nameReward, sum, Reason.DailyQuestReward);
+                break;
+            case TypeItem.Stealthy or TypeItem.Drone or TypeItem.Crazy:
+                RewardLook.FlyUp(Node.Position, nameReward, sum);
+                game.boostsData.Claim(nameReward, sum, Reason.DailyQuestReward);
+                break;
+        }
+    }
+
+    /// <summary>The amount doubles at once, so a claim during the count still pays in full.</summary>
+    public void MakeX2()
+    {
+        Run(RewardLook.DoX2(txtSum, sum));
+        sum *= 2;
+    }
+}
