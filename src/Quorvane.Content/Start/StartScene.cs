@@ -34,7 +34,7 @@ internal static class StartScene
             game.remoteConfigController = new RemoteConfigController { dataLevel = Table.Load<DataLevelConfig>("difficulty") },
             game.timerEventController = new TimerEventController(),
             game);
-        return game;
+        return game.Holding(game.moneyEffectController = FlyEffectTemplates.Layer());
     }
 
     private static DataContains Tables() => new()

@@ -57,9 +57,9 @@ public sealed class WatchVideo : BaseBox
 
     private void Pay()
     {
-        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardCoin.Node.Position, TypeItem.Coin, rwCoin, null);
+        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardCoin.Node.Position, TypeItem.Coin, rwCoin, null);
         DataManager.AddCoin(rwCoin, isUpdateUI: true);
-        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardGem.Node.Position, TypeItem.Gem, rwGem, null);
+        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardGem.Node.Position, TypeItem.Gem, rwGem, null);
         DataManager.AddGem(rwGem, isUpdateUI: true);
         backObj.DoOff();
     }

@@ -16,6 +16,7 @@ public sealed partial class GameController : Component
     public AnalyticsController AnalyticsController = null!;
     public DataContains dataContains = null!;
     public RemoteConfigController remoteConfigController = null!;
+    public MoneyEffectController moneyEffectController = null!;
     public TimerEventController timerEventController = null!;
     public RewardDatabase rewardDatabase = null!;
     public BoostsData boostsData = null!;

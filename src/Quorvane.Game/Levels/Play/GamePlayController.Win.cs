@@ -25,32 +25,14 @@ public sealed partial class GamePlayController
 
     public bool CheckShowRate(int passedLevel)
     {
-        if (Mode != GameMode.Mission)
+        if (Mode != GameMode.Mission || !RateBox.IsRatingLevel(passedLevel, "7.15.20.30"))
             return false;
 
-        foreach (string piece in RemoteConfigController.GetStringConfig("levels_show_rate_2", "7.15.20.30").Split('.'))
-        {
-            if (!int.TryParse(piece, out int level))
-                return false;
-            if (level != passedLevel)
-                continue;
-
-            Rate();
-            return true;
-        }
-
-        return false;
+        Rate();
+        return true;
     }
 
-    public void Rate()
-    {
-        if (!TimeManager.IsPassTheDay(DataManager.LastTimeRate4StarInDay, TrustedClock.Now))
-            return;
-
-        Log.Info(StringHelper.StringColor("Show Rate", ColorString.yellow));
-
-        // WIRE(RateBox): if (!DataManager.IsRated_5_Star) RateBox.Setup().Show();
-    }
+    public void Rate() => RateBox.Prompt();
 
     private void CheckFinishGame()
     {

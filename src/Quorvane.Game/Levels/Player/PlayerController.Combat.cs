@@ -92,7 +92,7 @@ public sealed partial class PlayerController : IContactListener
         item.Node.SetActive(false);
         controller.AddItemPlayerEat(item.ItemName, 1);
 
-        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(cameraGame.WorldToScreen(item.Node.Position), item.ItemName, 1);
+        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(cameraGame.WorldToScreen(item.Node.Position), item.ItemName, 1);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxEatItem);
     }
 

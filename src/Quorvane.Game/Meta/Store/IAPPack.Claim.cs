@@ -36,7 +36,7 @@ public sealed partial class IAPPack
 
         if (typeBuy == TypeBuy.Video)
         {
-            // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(Vector2.Zero, lastGranted, GetAmount(lastGranted), null);
+            GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(Vector2.Zero, lastGranted, GetAmount(lastGranted), null);
         }
         else
         {

@@ -48,7 +48,7 @@ public sealed class ItemChestReward : Component
         switch (nameReward)
         {
             case TypeItem.Coin or TypeItem.Gem or TypeItem.Energy:
-                // WIRE(MoneyEffectController): game.moneyEffectController.SpawnEffect_GoDestination(Node.Position, nameReward, sum, null);
+                game.moneyEffectController.SpawnEffect_GoDestination(Node.Position, nameReward, sum, null);
                 game.rewardDatabase.Claim(nameReward, sum, Reason.DailyQuestReward);
                 break;
             case TypeItem.Stealthy or TypeItem.Drone or TypeItem.Crazy:

@@ -11,7 +11,7 @@ public static class RewardLook
 
     public static void FlyUp(Vector2 from, TypeItem item, int amount)
     {
-        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, item, amount);
+        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, item, amount);
     }
 
     /// <summary>Switches on the first unused cell of a pool, which grows when all are in use.</summary>

@@ -1,0 +1,71 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
+namespace Quorvane.Game;
+
+// When the video gift and premium are due.
+public sealed partial class HomeController
+{
+    private const int PremiumDays = 30;
+    private const int FirstPremiumOfferLevel = 4;
+
+    /// <summary>Whether premium is active. Asking ends one that has run out.</summary>
+    public bool IsPreminumAxisted
+    {
+        get
+        {
+            if (DataManager.IsBoughtPremium && Stored.ParseDate(DataManager.PreminumLastTimeBought) is { } bought
+                && TimeManager.CaculateTime(bought, Today) >= PremiumDays * TimeSpan.SecondsPerDay)
+            {
+                DataManager.IsBoughtPremium = false;
+            }
+
+            return DataManager.IsBoughtPremium;
+        }
+    }
+
+    public bool CanRecvPremiumDailyGift => IsPreminumAxisted && IsEarlierDay(DataManager.PremiumLastTimeRevDailyGift);
+
+    private static DateTime Today => TimeManager.ParseTimeStartDay(TrustedClock.Now);
+
+    public bool IsShowPopupAds()
+    {
+        if (IsEarlierDay(DataManager.TimeStartShowPopupAdsInDay))
+        {
+            DataManager.IsFirstTimeShowPoupAdsInDay = false;
+            DataManager.RemainPoupAdsInDay = DataManager.PopupAdsPerDay;
+        }
+
+        return GamePlayController.IsHasPlayed
+            && DataManager.RemainPoupAdsInDay > 0
+            && DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig(LEVEL_START_SHOW_POPUP_ADS, 8)
+            && GameController.Instance.velmoAds.IsLoadedVideoReward()
+            && HasRested(
+                DataManager.LastTimeShowPopupAds,
+                RemoteConfigController.GetIntConfig(DURATION_SHOW_ADS, 3) * TimeSpan.SecondsPerMinute);
+    }
+
+    public bool IsShowPreminum() =>
+        !IsPreminumAxisted
+        && DataManager.CurrentLevel >= FirstPremiumOfferLevel
+        && DataManager.Energy < DataManager.EnergyForPlay
+        && HasRested(
+            DataManager.PremiumLastTimeShow,
+            RemoteConfigController.GetIntConfig(PREMIUM_DURATION_SHOW_IN_HOUR, 3) * TimeSpan.SecondsPerHour);
+
+    /// <summary>Pays today's premium gift. False when none was due.</summary>
+    public bool ShowPreminumDailyGift()
+    {
+        if (!CanRecvPremiumDailyGift || GameController.Instance.iapController.inappDatabase.GetPack(TypePackIAP.PREMIUM) is not { } pack)
+            return false;
+
+        pack.Claim(isClaimDailyIap: true);
+        DataManager.PremiumLastTimeRevDailyGift = Stored.DateText(Today);
+        return true;
+    }
+
+    private static bool IsEarlierDay(string dateText) => Stored.ParseDate(dateText) is { } date && TimeManager.IsPassTheDay(date, Today);
+
+    /// <summary>True also for something that has never happened.</summary>
+    private static bool HasRested(string lastTime, long seconds) =>
+        Stored.ParseDate(lastTime) is not { } last || TimeManager.CaculateTime(last, TrustedClock.Now) >= seconds;
+}

@@ -1,0 +1,88 @@
+namespace Quorvane.Game;
+
+/// <summary>The registry of one visit of the home scene. It starts the scene's features, and the levels.</summary>
+public sealed partial class HomeController : Component
+{
+    // WIRE(QuestController): public QuestController questController = null!;
+    public ButtonGroupMove buttonGroupMove = null!;
+    // WIRE(New_DailyLogin): public New_DailyLogin? dailyLogin;
+    // WIRE(OnlineRewardController): public OnlineRewardController onlineRewardController = null!;
+    public HomeScene homeScene = null!;
+
+    public static HomeController Instance { get; private set; } = null!;
+
+    public void ShowDailyLogin()
+    {
+        // WIRE(New_DailyLogin): dailyLogin = New_DailyLogin.Setup();
+    }
+
+    public void ShowStarterPack()
+    {
+        // WIRE(StaterPackBox): StaterPackBox.Setup().Show();
+    }
+
+    public void GotoPlay()
+    {
+        if (SceneFade.IsRunning)
+            return;
+
+        if (DataManager.CurrentLevel == 0)
+        {
+            DataManager.CurrentLevel = 1;
+            GameController.Instance.LoadScene(Context.SceneName.PLAY_SCENE);
+        }
+        else if (HasEnergyElseOpenShop(DataManager.EnergyForPlay))
+        {
+            if (DataManager.Energy == DataManager.MaxEnergy)
+                HomeScene.ScheduleNextEnergy();
+            Enter(GameMode.Mission);
+            DataManager.AddEnergy(-DataManager.EnergyForPlay);
+        }
+    }
+
+    /// <summary>The caller takes the energy.</summary>
+    public void GotoPlayRescue() => Enter(GameMode.Rescue);
+
+    /// <summary>The caller takes the energy.</summary>
+    public void GotoPlayEndless()
+    {
+        DataManager.m_CountEndless = 0;
+        DataManager.CountEndlessZone = 0;
+        Enter(GameMode.Endless);
+    }
+
+    internal static bool HasEnergyElseOpenShop(int cost)
+    {
+        if (DataManager.Energy >= cost)
+            return true;
+
+        Instance.homeScene.OnClickEnergy();
+        return false;
+    }
+
+    internal static void ShowNoMoreLevels() => ConfirmBox.ShowNotice("Noti", "New Level is comming in next version");
+
+    protected override void Created()
+    {
+        if (!Instance.Exists())
+            Instance = this;
+    }
+
+    protected override void Started() => InitControllers();
+
+    private static void Enter(GameMode mode)
+    {
+        GameController app = GameController.Instance;
+        PlayerController.PlayerId_InGame = DataManager.CurrentIDPlayer;
+        app.gameMode = mode;
+        app.isTutorial = false;
+        app.LoadScene(Context.SceneName.PLAY_SCENE);
+    }
+
+    private void InitControllers()
+    {
+        // WIRE(QuestController): questController.InitQuest();
+        buttonGroupMove.Init();
+        // WIRE(OnlineRewardController): onlineRewardController.Init();
+    }
+}
