@@ -23,13 +23,13 @@ public static class LevelTemplates
         {
             levelType = plan.Hostages > 0 ? LevelType.RescueHostage : LevelType.AttackEnemy,
             amountHostage = plan.Hostages,
+            hostageTemplate = Templates.Get(HostageTemplates.Path),
             lsPosHostage = [.. plan.All(PieceKind.HostageSlot).Select(slot => new Node("Slot").At(plan.PositionOf(slot)))],
             posStart = new PosStart().At(plan.Start),
             parPoints = new Node("Points")
                 .Holding(plan.Pieces.Where(piece => piece.IsPatrolPoint).Select(piece => Waypoint(plan, piece))),
         };
 
-        // WIRE(HostageController): level.hostageTemplate = Templates.Get("Hostages/Hostage");
         return level.Holding(
             Scenery.Ground(plan),
             Scenery.CameraLimits(plan.Map),

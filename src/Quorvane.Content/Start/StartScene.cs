@@ -41,6 +41,8 @@ internal static class StartScene
     {
         dataPlayer = Table.Load<DataPlayer>("characters"),
         dataEnemy = Table.Load<DataEnemy>("opponents"),
+        dataHostage = Table.Load<DataHostage>("hostages"),
+        endlessData = Table.Load<EndLessData>("endless"),
         coinUnlockPlayerDatabase = Table.Load<CoinUnlockPlayerDatabase>("character-prices"),
         iconItemData = Table.Load<IconItemData>("icons"),
         questDatabase = Table.Load<QuestDatabase>("quests"),

@@ -15,6 +15,7 @@ internal static class LevelDisplay
             new Image("levels/top-shade").At(0, 580),
             ui.targerObj = Kit.Counter(Kit.Icon("target"), out ui.txtTarget, 140).At(-272, BarY),
             ui.targerRescueObj = Kit.Counter(Kit.Icon(TypeItem.RescueGirl), out ui.targerRescueTxt, 140).At(-272, BarY),
+            play.progessRewardEnless = MilestoneBar.Build().At(0, BarY),
             ui.levelTxt = Kit.Text("", 44, 200).At(0, BarY),
             new Node("Slide", ui.btnRandomBoots = RandomBoost(play)).At(new Vector2(-152, BarY) - GameUI.RandomBootsPlace),
             ui.btnSkip = VideoButton("skip").OnClick(play.OnClickSkipLevel).At(212, BarY).Inactive(),
@@ -23,7 +24,6 @@ internal static class LevelDisplay
             Kit.IconButton("pause", ButtonSize).OnClick(ui.PauseEnlessMode).At(308, BarY).With(new OnlyInModes(GameMode.Endless)),
             play.ItemPlayerCountDown = CountDown().At(-300, 480));
 
-        // WIRE(ProgessRewardEnless): add play.progessRewardEnless to the bar; x -190 to 255 is free in Endless.
         // WIRE(BoostsBox): its itemPlayerCountDowns are more CountDown()s on the bar, from (-300, 380) down.
         Node screen = new Node(
             "Screen",

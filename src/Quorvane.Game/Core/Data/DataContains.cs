@@ -5,6 +5,8 @@ public class DataContains : Component
 {
     public DataPlayer dataPlayer = null!;
     public DataEnemy dataEnemy = null!;
+    public DataHostage dataHostage = null!;
+    public EndLessData endlessData = null!;
     public QuestDatabase questDatabase = null!;
     public RewardDatabase rewardData = null!;
     public IconItemData iconItemData = null!;

@@ -48,7 +48,6 @@ public sealed partial class GameUI
             box.Close();
 
             // WIRE(BootsEnlessBox): if (Play.boostEnlessBox.Node.IsActive) Play.boostEnlessBox.Close();
-            Node.SetActive(false);
             Play.ExitEnless();
         }
     }

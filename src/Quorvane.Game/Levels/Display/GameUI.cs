@@ -45,7 +45,7 @@ public sealed partial class GameUI : Component
         levelTxt.Text = string.Format(
             Localization.Get("s_level"), mode == GameMode.Rescue ? DataManager.CurrentLevelRescue : DataManager.CurrentLevel);
 
-        // WIRE(ProgessRewardEnless): Play.progessRewardEnless.SetActiveContent(mode == GameMode.Endless);
+        Play.progessRewardEnless.SetActiveContent(mode == GameMode.Endless);
         btnRandomBoots.KillTweens();
         if (DataManager.CurrentLevel < FirstLevelWithRandomBoots)
             ActiveRandomBoots(false);

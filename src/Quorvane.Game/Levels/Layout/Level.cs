@@ -13,8 +13,7 @@ public sealed partial class Level : Component
 
     /// <summary>Unlike the level controller's list, this one keeps the dead.</summary>
     public List<EnemyController> listEnemies = [];
-
-    // WIRE(HostageController): public List<HostageController> listHostages = [];
+    public List<HostageController> listHostages = [];
     public Node? parHostages;
     public int amountHostage;
     public Template? hostageTemplate;
@@ -71,15 +70,14 @@ public sealed partial class Level : Component
 
     private void PlaceHostages()
     {
-        // WIRE(HostageController): listHostages = [];
+        listHostages = [];
         for (int i = 0; i < amountHostage; i++)
         {
             Node slot = Chance.Pick(lsPosHostage);
             lsPosHostage.Remove(slot);
-
-            // WIRE(HostageController): listHostages.Add(hostageTemplate!.Spawn<HostageController>(slot));
+            listHostages.Add(hostageTemplate!.Spawn<HostageController>(slot));
         }
 
-        // WIRE(HostageController): foreach (HostageController hostage in listHostages) { hostage.Node.SetActive(true); hostage.Init(); }
+        listHostages.ForEach(hostage => hostage.Init());
     }
 }

@@ -45,7 +45,12 @@ public sealed partial class GamePlayController
             AddItemPlayerEat(TypeItem.Coin, record.coinKill);
     }
 
-    // WIRE(DataHostage): public void RewardRescueHostage(int ID_Hostage) { if (GameController.Instance.dataContains.dataHostage.GetDataHostage(ID_Hostage) is { } record) AddItemPlayerEat(TypeItem.Coin, record.coinRewards); }
+    public void RewardRescueHostage(int ID_Hostage)
+    {
+        if (GameController.Instance.dataContains.dataHostage.GetDataHostage(ID_Hostage) is { } record)
+            AddItemPlayerEat(TypeItem.Coin, record.coinRewards);
+    }
+
     public void AddItemPlayerEat(TypeItem type, int amount)
     {
         List<BoostsItem> boosts = GameController.Instance.boostsData.lsItem;

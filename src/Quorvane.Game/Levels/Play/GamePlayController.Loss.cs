@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-// The player's death, the revive, and leaving an endless run.
+// The player's death and the revive.
 public sealed partial class GamePlayController
 {
     private const float MissionGameOverSeconds = 2;
@@ -25,18 +25,6 @@ public sealed partial class GamePlayController
         stateLevel = StateLevel.Playing;
         RemoveAllItemRetry();
         this.PostEvent(EventID.PLAYER_RESPAWN);
-    }
-
-    public void ExitEnless()
-    {
-        isExitEnless = true;
-        foreach (EnemyController enemy in cache_listEnemies)
-        {
-            if (enemy.Node.IsActive)
-                enemy.WasKilled();
-        }
-
-        // WIRE(EndGameBox): EndGameBox.Setup().Show();
     }
 
     private IEnumerator<Wait> _GameOver()

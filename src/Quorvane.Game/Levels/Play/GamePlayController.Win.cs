@@ -47,10 +47,8 @@ public sealed partial class GamePlayController
         countEnemyDie = cache_listEnemies.Count(enemy => !enemy.Node.ActiveSelf);
         Log.Debug($"===numEnemyDie {countEnemyDie}");
         gameScene.SetTxtTarget(countEnemyDie);
-
-        // WIRE(GameFinishEndless): below, Win(Mode == GameMode.Endless ? GameFinishEndless() : GameFinish());
         if (countEnemyDie == countAllEnemy)
-            Win(GameFinish());
+            Win(Mode == GameMode.Endless ? GameFinishEndless() : GameFinish());
     }
 
     /// <summary>A level is won once, whichever way comes first.</summary>

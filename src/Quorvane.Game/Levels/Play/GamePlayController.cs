@@ -21,8 +21,8 @@ public sealed partial class GamePlayController : BaseScenes
     /// <summary>Every guard that the level began with.</summary>
     public List<EnemyController> cache_listEnemies = [];
 
-    // WIRE(HostageController): public List<HostageController> listHostages = [];
-    // WIRE(HostageController): public List<HostageController> cache_listHostages = [];
+    public List<HostageController> listHostages = [];
+    public List<HostageController> cache_listHostages = [];
     public GameUI gameScene = null!;
     public CameraController cameraController = null!;
     public PlayerController? playerController;
@@ -33,7 +33,7 @@ public sealed partial class GamePlayController : BaseScenes
 
     // WIRE(BoostsBox): public BoostsBox boostBox = null!;
     // WIRE(BootsEnlessBox): public BootsEnlessBox boostEnlessBox = null!;
-    // WIRE(ProgessRewardEnless): public ProgessRewardEnless progessRewardEnless = null!;
+    public ProgessRewardEnless progessRewardEnless = null!;
     public int numRespawned;
 
     /// <summary>The level's loot.</summary>
@@ -100,22 +100,25 @@ public sealed partial class GamePlayController : BaseScenes
         {
             numShowBootEnless = 0;
             numShowBootEnlessConfig = RemoteConfigController.GetIntConfig("delay_level_show_boots_enless", 1);
-
-            // WIRE(EndLessData): GameController.Instance.dataContains.endlessData.Init();
-            // WIRE(ProgessRewardEnless): progessRewardEnless.Init();
+            GameController.Instance.dataContains.endlessData.Init();
+            progessRewardEnless.Init();
         }
 
         itemsPlayerEat = [];
         if (!SpawnLevel())
+        {
+            if (Mode == GameMode.Endless)
+                ExitEnless();
             return;
+        }
 
         SpawnPlayer();
         cameraController.Init();
         stateLevel = StateLevel.Playing;
         if (Mode == GameMode.Mission)
             currentLevelValue = DataManager.CurrentLevel;
-
-        // WIRE(HostageController): if (Mode == GameMode.Rescue && DataManager.CurrentLevelRescue == 1 && listHostages is [var first, ..]) gameScene.ShowHandTut(first.Node.Position.X, first.Node.Position.Y - 0.5f);
+        if (Mode == GameMode.Rescue)
+            HostageController.PointAtNext();
         this.PostEvent(EventID.LOADEDLEVEL);
     }
 
@@ -131,15 +134,16 @@ public sealed partial class GamePlayController : BaseScenes
         listEnemies = [.. currentLevel.listEnemies];
         cache_listEnemies = [.. currentLevel.listEnemies];
         countAllEnemy = listEnemies.Count;
-
-        // WIRE(HostageController): listHostages = [.. currentLevel.listHostages]; cache_listHostages = [.. listHostages]; countAllHostage = listHostages.Count;
+        listHostages = [.. currentLevel.listHostages];
+        cache_listHostages = [.. listHostages];
+        countAllHostage = listHostages.Count;
         gameScene.Init();
         return true;
     }
 
     private static string NextLevelPath() => Mode switch
     {
-        // WIRE(EndLessData): GameMode.Endless => $"Levels/Level_{GameController.Instance.dataContains.endlessData.GetLevel()}",
+        GameMode.Endless => $"Levels/Level_{GameController.Instance.dataContains.endlessData.GetLevel()}",
         GameMode.Rescue => $"RescueLevels/Level_{DataManager.CurrentLevelRescue}",
         _ => $"KivraLevel/Level_{DataManager.CurrentLevel}",
     };

@@ -107,7 +107,7 @@ public sealed partial class PlayerController : Component
         isCanMove = true;
         StandIdle();
         bool offersBoosts = GameController.Instance.gameMode == GameMode.Endless
-            ? isReAppear
+            ? isReAppear && !controller.isExitEnless
             : DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig("level_start_show_boots", 4);
         if (offersBoosts)
             BuyItemPlayer();

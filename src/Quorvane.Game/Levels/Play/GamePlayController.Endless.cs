@@ -1,0 +1,91 @@
+namespace Quorvane.Game;
+
+// The step from one endless level to the next, and the end of a run.
+public sealed partial class GamePlayController
+{
+    private const float VictorySeconds = 1;
+    private const float CoverSeconds = 0.25f;
+    private const float ClearedSeconds = 0.3f;
+    private const float UncoverDelay = 0.15f;
+
+    public IEnumerator<Wait> GameFinishEndless()
+    {
+        Log.Info("========= GameFinishEndless ========");
+        if (isExitEnless)
+            yield break;
+
+        CancelDefeat();
+        currentLevel?.EndLevel();
+        gameScene.SetActiveEnless(true, progessRewardEnless.currentRank);
+        progessRewardEnless.AddProcess(1);
+        yield return Wait.Seconds(VictorySeconds);
+
+        stateLevel = StateLevel.End;
+        DataManager.IDPlayerTry = -1;
+        IsHasPlayed = true;
+        DataManager.m_CountEndless++;
+        playerController?.StopAllItem();
+        playerController?.StopMove();
+        bool isNextUp = false;
+        Run(gameScene.ShowPanelFake(() => isNextUp, ShowInterstitialBetweenLevels));
+        yield return Wait.Seconds(CoverSeconds);
+
+        foreach (Level level in Scenes.FindAll<Level>().ToArray())
+            level.Node.Destroy();
+        yield return Wait.Seconds(ClearedSeconds);
+
+        cameraController.isInited = false;
+        if (!SpawnLevel())
+        {
+            ExitEnless();
+            yield break;
+        }
+
+        // A last bullet or blast may have struck since the win.
+        CancelDefeat();
+        if (playerController is { isDie: true })
+            playerController.RePlay();
+        playerController?.AppearPlayer(isReAppear: true);
+        cameraController.Init();
+        yield return Wait.Seconds(UncoverDelay);
+
+        isNextUp = true;
+        stateLevel = StateLevel.Playing;
+        RemoveAllItemRetry();
+        checkGameFinishCorountine = null;
+        playerController?.StopTimeStartRePlayCroutine();
+    }
+
+    /// <summary>Ends the run wherever it stands, and shows its result.</summary>
+    public void ExitEnless()
+    {
+        isExitEnless = true;
+        checkGameFinishCorountine?.Stop();
+        stateLevel = StateLevel.End;
+        gameScene.Node.SetActive(false);
+        foreach (EnemyController enemy in cache_listEnemies)
+        {
+            if (enemy.Node.IsActive)
+                enemy.WasKilled();
+        }
+
+        // WIRE(EndGameBox): EndGameBox.Setup().Show();
+    }
+
+    /// <summary>A win outranks a death, however far that has gone: the drone fights on without the player.</summary>
+    private void CancelDefeat()
+    {
+        CheckGameOverEndless?.Stop();
+        CheckGameOverEndless = null;
+        playerController?.StopDieCrotine();
+        gameScene.Node.SetActive(true);
+
+        // WIRE(ReplayBox): Scenes.Find<ReplayBox>()?.Close(); and declining the revive must set isExitEnless.
+    }
+
+    private void ShowInterstitialBetweenLevels()
+    {
+        if (!isExitEnless)
+            CheckShowInitial("other", actionClose: null);
+    }
+}
