@@ -15,7 +15,7 @@ internal static class HomeScenery
         Cloud(y: 236, scale: 1.15f, seconds: 64, head: 0.3f),
         Searchlight(x: -250, lean: -8, period: 9),
         Searchlight(x: 240, lean: 10, period: 12.5f),
-        new Image("home/city").At(0, 130),
+        new Image("home/city").At(0, 186),
         new Image("home/roof").At(0, -230));
 
     private static Image Twinkle(float x, float y, float period) =>

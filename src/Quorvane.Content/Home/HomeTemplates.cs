@@ -56,9 +56,8 @@ internal static class HomeTemplates
     private static Node WheelSlot(HomeScene scene) =>
         scene.btnLuckySpin = Kit.FeatureButton("wheel", "s_wheel").Holding(scene.handLuckyWheekTut = Hint().At(24, 10).Rotated(40));
 
-    // WIRE(TestLevels): add .OnClick(...) that opens the level list.
     private static Node DeveloperSlot() => Runtime.Current.Options.Developer
-        ? Kit.FeatureButton("quests", "s_levels")
+        ? Kit.FeatureButton("quests", "tit_levels").OnClick(() => TestLevels.Setup().Show())
         : new Node("DeveloperSlot");
 
     private static Node TopBar(HomeScene scene)
@@ -82,7 +81,7 @@ internal static class HomeTemplates
             Kit.Icon("agents", 64).At((BarWidth / 2) + 2, 6).Holding(Kit.Icon("lock", 34).At(22, -18)));
         return new Node(
             "Character",
-            scene.tfPlayer = new Node("Preview").At(0, 268).Scaled(1.05f),
+            scene.tfPlayer = new Node("Preview").At(0, 230).Scaled(1.05f),
             Kit.Pressable(Kit.Area(BarWidth + 64, 64, scene.processObj)).OnClick(scene.OnClickUpgradePlayer).At(0, 30));
     }
 
@@ -93,11 +92,12 @@ internal static class HomeTemplates
             .Holding(Kit.Icon("modes", 84).At(0, 30), scene.handTutSubMode = Hint());
         scene.openSubMode.Caption.Sized(156, 44).At(0, -28).FontSize = 32;
 
-        scene.btPlay = Kit.Button("s_play", Tone.Green, 490, Height).With(new Shine { PauseSeconds = 2.6f }).Holding(
+        scene.btPlay = Kit.Button("s_play", Tone.Green, 490, Height).Holding(
+            new Glint { PauseSeconds = 2.6f }.Sized(450, 106).At(0, 7),
             Kit.Plate(132, 72, Palette.Ink.WithAlpha(0.35f)).At(156, 6).Holding(
                 Kit.Icon(TypeItem.Energy, 56).At(-30, 0),
                 scene.txtEnergyRequire = Kit.Text("", 44, 60).At(26, 0)),
-            scene.handPlayTut = Hint().At(60, 24));
+            scene.handPlayTut = Hint().At(28, 6));
         scene.btPlay.Caption.Sized(290, 96).At(-66, 6).FontSize = 68;
         return Kit.Row(14, scene.openSubMode, scene.btPlay);
     }

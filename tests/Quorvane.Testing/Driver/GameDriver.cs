@@ -109,19 +109,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Draws the current frame through the same code as the window.</summary>
     public SKBitmap Capture(int width = Screen.Width, int height = Screen.Height)
     {
-        var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        Renderer.Draw(canvas, width, height);
+        SKBitmap bitmap = Screenshots.Take(width, height);
         ThrowOnErrors();
         return bitmap;
     }
 
     public void Screenshot(string path, int width = Screen.Width, int height = Screen.Height)
     {
-        using SKBitmap bitmap = Capture(width, height);
-        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        Screenshots.Save(path, width, height);
+        ThrowOnErrors();
     }
 
     public void Dispose()

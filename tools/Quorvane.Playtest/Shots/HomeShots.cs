@@ -37,4 +37,23 @@ internal static class HomeShots
         FeedbackBox.Setup().Show();
         gallery.Snap("rating-feedback");
     }
+
+    [Tour]
+    private static void Modes(Gallery gallery)
+    {
+        GameDriver game = gallery.Start(() => HomeDriving.ReturningPlayer(level: 4));
+        HomeScene home = game.WaitForHome();
+        gallery.Snap("home-first-visit");
+        game.Press(home.openSubMode);
+        gallery.Snap("modes-locked");
+        game.Back();
+
+        DataManager.CurrentLevel = 24;
+        DataManager.AddHostage(23);
+        DataManager.AddGreenKnife(12, Reason.HostageClaim);
+        DataManager.SetBestLevelPassEnless(17);
+        Outside.SetRemote(StringHelper.ConfigFerrik.MAINTAIN_ENLESS_3, false);
+        game.Press(home.openSubMode);
+        gallery.Snap("modes");
+    }
 }

@@ -60,10 +60,7 @@ public partial class HomeScene : BaseScenes
 
     public void OnClickNoAds() => GameController.Instance.iapController.BuyProduct(TypePackIAP.ROMOVE_ADS);
 
-    public void OnClickSubMode()
-    {
-        // WIRE(ModeBox): ModeBox.Setup().Show();
-    }
+    public void OnClickSubMode() => ModeBox.Setup().Show();
 
     public void OnClickLuckySpin()
     {
