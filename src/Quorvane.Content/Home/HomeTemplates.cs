@@ -54,7 +54,8 @@ internal static class HomeTemplates
     private static Node OnlineRewardSlot(HomeController home) => new Node("OnlineRewardSlot").Sized(FeatureSize);
 
     private static Node WheelSlot(HomeScene scene) =>
-        scene.btnLuckySpin = Kit.FeatureButton("wheel", "s_wheel").Holding(scene.handLuckyWheekTut = Hint().At(24, 10).Rotated(40));
+        scene.btnLuckySpin = Kit.FeatureButton("wheel", "s_wheel")
+            .Holding(scene.handLuckyWheekTut = Hint().At(24, 10).Rotated(40));
 
     private static Node DeveloperSlot() => Runtime.Current.Options.Developer
         ? Kit.FeatureButton("quests", "tit_levels").OnClick(() => TestLevels.Setup().Show())

@@ -65,7 +65,8 @@ internal static class MenuTemplates
         ];
     });
 
-    private static Button SettingRow(string icon, string key, Image state) => Kit.Pressable(Kit.Card(RowWidth, 108)).Named(key).Holding(
+    private static Button SettingRow(string icon, string key, Image state) =>
+        Kit.Pressable(Kit.Card(RowWidth, 108)).Named(key).Holding(
         Kit.Icon(icon, 72).At(-212, 2),
         Kit.Label(key, 36, 270).Aligned(TextAlign.Left).At(-24, 2),
         state.At((RowWidth / 2) - 20 - (state.Node.Size.X / 2), 2));

@@ -52,7 +52,8 @@ internal static class ModeTemplates
     }
 
     /// <summary>The name, a line and a picture at the top, Play at the foot, and the two covers over it all.</summary>
-    private static T Banner<T>(T banner, string nameKey, string lineKey, Tone tone, float height, Node picture, params Node[] details)
+    private static T Banner<T>(
+        T banner, string nameKey, string lineKey, Tone tone, float height, Node picture, params Node[] details)
         where T : ModeBanner
     {
         float top = height / 2;

@@ -49,7 +49,8 @@ public sealed class EnergyTests : HomeTest
         Game.WaitForScene(Context.SceneName.PLAY_SCENE);
 
         Assert.Equal((195, 2), (DataManager.Energy, PlayerController.PlayerId_InGame));
-        Assert.InRange(Stored.ParseDate(DataManager.EnergySpawnLastTime)!.Value - TrustedClock.Now, TimeSpan.FromSeconds(55), TimeSpan.FromSeconds(60));
+        TimeSpan untilNextPoint = Stored.ParseDate(DataManager.EnergySpawnLastTime)!.Value - TrustedClock.Now;
+        Assert.InRange(untilNextPoint.TotalSeconds, 55, 60);
     }
 
     [Theory]

@@ -33,7 +33,9 @@ public sealed class FlyEffectTests : HomeTest
 
         Effects.SpawnEffect_FlyUp(Vector2.Zero, TypeItem.Gem, -2);
 
-        Assert.Equal(("-2", 1f, true, false), (effect.addValueTxt.Text, effect.canvasGroup.Alpha, effect.iconItem.Node.IsActive, effect.textContent.Node.IsActive));
+        Assert.Equal(
+            ("-2", 1f, true, false),
+            (effect.addValueTxt.Text, effect.canvasGroup.Alpha, effect.iconItem.Node.IsActive, effect.textContent.Node.IsActive));
         Game.WaitForGone<MoneyEffect>(seconds: 3.5);
     }
 }

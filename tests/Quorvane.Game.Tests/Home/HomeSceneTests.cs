@@ -8,7 +8,8 @@ public sealed class HomeSceneTests : HomeTest
     [InlineData(8, 4, 5, 3, false)]
     [InlineData(8, 200, 0, 3, false)]
     [InlineData(8, 200, 5, 2, false)]
-    public void The_video_gift_greets_a_player_only_when_it_is_due(int level, int energy, int leftToday, int minutesSince, bool opens)
+    public void The_video_gift_greets_a_player_only_when_it_is_due(
+        int level, int energy, int leftToday, int minutesSince, bool opens)
     {
         Arrive(level, () => Saves.SetInt(StringHelper.ENERGY, energy));
         GamePlayController.IsHasPlayed = true;
@@ -30,11 +31,13 @@ public sealed class HomeSceneTests : HomeTest
         Arrive(prepare: () =>
         {
             DataManager.IsBoughtPremium = true;
-            DataManager.PreminumLastTimeBought = DataManager.PremiumLastTimeRevDailyGift = Stored.DateText(Noon.Date.AddDays(-day));
+            DataManager.PreminumLastTimeBought =
+                DataManager.PremiumLastTimeRevDailyGift = Stored.DateText(Noon.Date.AddDays(-day));
         });
         Return();
 
-        int gift = GameController.Instance.iapController.inappDatabase.GetPack(TypePackIAP.PREMIUM)!.GetAmount(TypeItem.GemPerDay);
+        int gift =
+            GameController.Instance.iapController.inappDatabase.GetPack(TypePackIAP.PREMIUM)!.GetAmount(TypeItem.GemPerDay);
         Assert.Equal((active, 5 + (pays ? gift : 0)), (DataManager.IsBoughtPremium, DataManager.Gem));
     }
 
@@ -110,6 +113,8 @@ public sealed class HomeSceneTests : HomeTest
         Game.Restart();
         Game.Press(Game.WaitForHome().btSettings);
         settings = Game.WaitFor<SettingBox>();
-        Assert.Equal((settings.sprSound[0], settings.sprVibration[0]), (settings.imgSound!.Sprite, settings.imgVibration!.Sprite));
+        Assert.Equal(
+            (settings.sprSound[0], settings.sprVibration[0]),
+            (settings.imgSound!.Sprite, settings.imgVibration!.Sprite));
     }
 }

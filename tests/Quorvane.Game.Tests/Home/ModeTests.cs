@@ -7,7 +7,8 @@ public sealed class ModeTests : HomeTest
     [InlineData(15, false, true, false)]
     [InlineData(20, false, true, true)]
     [InlineData(20, true, true, false)]
-    public void A_mode_can_be_played_from_its_level_unless_it_is_in_maintenance(int level, bool maintenance, bool rescue, bool endless)
+    public void A_mode_can_be_played_from_its_level_unless_it_is_in_maintenance(
+        int level, bool maintenance, bool rescue, bool endless)
     {
         ModeBox box = Open(level, maintenance);
 

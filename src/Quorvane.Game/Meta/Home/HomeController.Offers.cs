@@ -55,7 +55,8 @@ public sealed partial class HomeController
     /// <summary>Pays today's premium gift. False when none was due.</summary>
     public bool ShowPreminumDailyGift()
     {
-        if (!CanRecvPremiumDailyGift || GameController.Instance.iapController.inappDatabase.GetPack(TypePackIAP.PREMIUM) is not { } pack)
+        if (!CanRecvPremiumDailyGift
+            || GameController.Instance.iapController.inappDatabase.GetPack(TypePackIAP.PREMIUM) is not { } pack)
             return false;
 
         pack.Claim(isClaimDailyIap: true);
@@ -63,7 +64,8 @@ public sealed partial class HomeController
         return true;
     }
 
-    private static bool IsEarlierDay(string dateText) => Stored.ParseDate(dateText) is { } date && TimeManager.IsPassTheDay(date, Today);
+    private static bool IsEarlierDay(string dateText) =>
+        Stored.ParseDate(dateText) is { } date && TimeManager.IsPassTheDay(date, Today);
 
     /// <summary>True also for something that has never happened.</summary>
     private static bool HasRested(string lastTime, long seconds) =>

@@ -20,7 +20,8 @@ public partial class HomeScene
 
     private static DataPlayer dataPlayer => GameController.Instance.dataContains.dataPlayer;
 
-    private static CoinUnlockPlayerDatabase coinUnlockPlayerDatabase => GameController.Instance.dataContains.coinUnlockPlayerDatabase;
+    private static CoinUnlockPlayerDatabase coinUnlockPlayerDatabase =>
+        GameController.Instance.dataContains.coinUnlockPlayerDatabase;
 
     private static float UnlockShare => (float)DataManager.Coin / Math.Max(coinUnlockPlayerDatabase.GetCoinUnlockCurrent(), 1);
 

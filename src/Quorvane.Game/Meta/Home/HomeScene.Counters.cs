@@ -38,7 +38,8 @@ public partial class HomeScene
         _textGemTween = Count(btGem, txtGem, _valueGemCache, DataManager.Gem, shown => $"{_valueGemCache = shown}");
 
     public virtual void UpdateEnegryValue() => _textEnegryTween = Count(
-        btEnergy, txtEnergy, _valueEnegryCache, DataManager.Energy, shown => $"{_valueEnegryCache = shown}/{DataManager.MaxEnergy}");
+        btEnergy, txtEnergy, _valueEnegryCache, DataManager.Energy,
+        shown => $"{_valueEnegryCache = shown}/{DataManager.MaxEnergy}");
 
     /// <summary>A running count may show the balance just now, on its way to an older one.</summary>
     private static bool IsStale(int shown, int balance, Tween? count) => shown != balance || count is { IsAlive: true };

@@ -23,7 +23,8 @@ public partial class HomeScene
         yield return Wait.Seconds(0.05f);
     }
 
-    internal static void ScheduleNextEnergy() => DataManager.EnergySpawnLastTime = Stored.DateText(TrustedClock.Now.AddMinutes(1));
+    internal static void ScheduleNextEnergy() =>
+        DataManager.EnergySpawnLastTime = Stored.DateText(TrustedClock.Now.AddMinutes(1));
 
     private static void CatchUpEnergy(int maximum)
     {

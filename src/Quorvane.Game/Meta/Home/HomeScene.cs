@@ -88,7 +88,8 @@ public partial class HomeScene : BaseScenes
         GameController.Instance.isSceneGamePlay = false;
         CheckRememberGameMode();
         base.Started();
-        GameController.Instance.moneyEffectController.InitState(imgEnergy.Node.Position, imgCoin.Node.Position, imgGem.Node.Position);
+        GameController.Instance.moneyEffectController
+            .InitState(imgEnergy.Node.Position, imgCoin.Node.Position, imgGem.Node.Position);
         handUpgradePlayerTut?.SetActive(false);
         Bind();
         RefreshUI();

@@ -40,5 +40,6 @@ public partial class HomeScene
     }
 
     /// <summary>Points at the mode button while a side mode is open and has never been played.</summary>
-    public void CheckTutNewMode() => handTutSubMode.SetActive(SideMode.Endless.AwaitsFirstPlay || SideMode.Rescue.AwaitsFirstPlay);
+    public void CheckTutNewMode() =>
+        handTutSubMode.SetActive(SideMode.Endless.AwaitsFirstPlay || SideMode.Rescue.AwaitsFirstPlay);
 }

@@ -18,7 +18,8 @@ public abstract class ModeBanner : Component
         panelMaintain.SetActive(mode.InMaintenance);
         panelLock.SetActive(!mode.IsOpen && !mode.InMaintenance);
         locktxt.Text = Localization.Format(
-            "s_UnlockIn", Localization.Format("s_level_colon", StringHelper.StringColor($"{mode.UnlockLevel}", ColorString.yellow)));
+            "s_UnlockIn",
+            Localization.Format("s_level_colon", StringHelper.StringColor($"{mode.UnlockLevel}", ColorString.yellow)));
         handTutPlay.SetActive(mode.IsOpen && !mode.WasPlayed && mayHint);
         enegryTxt.Text = $"{mode.Cost}";
     }

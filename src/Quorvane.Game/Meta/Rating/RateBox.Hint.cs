@@ -20,7 +20,8 @@ public sealed partial class RateBox
     private IEnumerator<Wait> StartTut()
     {
         StopRateTut();
-        if (!RemoteConfigController.GetBoolConfig(StringHelper.ConfigFerrik.ON_OFF_TUT_RATE, false) || Stored.GetFlag(HintPlayedKey))
+        if (!RemoteConfigController.GetBoolConfig(StringHelper.ConfigFerrik.ON_OFF_TUT_RATE, false)
+            || Stored.GetFlag(HintPlayedKey))
             yield break;
 
         for (int pass = 0; pass < HintPasses && rate == 0; pass++)

@@ -19,7 +19,8 @@ public sealed partial class RateBox : BaseBox
 
     /// <summary>The last prompt is long enough ago for another.</summary>
     public static bool HasRested =>
-        TimeManager.CaculateTime(DataManager.LastTimeShowRate, TrustedClock.Now) >= RemoteConfigController.GetIntConfig(DELAY_SHOW_RATE, 500);
+        TimeManager.CaculateTime(DataManager.LastTimeShowRate, TrustedClock.Now)
+            >= RemoteConfigController.GetIntConfig(DELAY_SHOW_RATE, 500);
 
     public static RateBox Setup() => Popups.Open(ref instance, PopupPaths.RATE_BOX);
 
