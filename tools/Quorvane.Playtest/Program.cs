@@ -3,6 +3,8 @@ using Quorvane.Playtest;
 const string Usage = """
     usage: scripts/playtest COMMAND
       shots DIR [--language NAME] [--only TEXT]   a PNG of every scene and popup (TEXT picks tours by name)
+      levels [--seed N] [--only TEXT]             two bots play every level (TEXT picks some, as "mission/1")
+      replay LEVEL DIR [--seed N] [--bot NAME]    pictures of the careful or the reckless bot's run, as on "rescue/07"
     """;
 
 try
@@ -11,6 +13,9 @@ try
     return args switch
     {
         ["shots", var folder, ..] => Gallery.Run(folder, line.Text("--language") ?? "English", line.Text("--only") ?? ""),
+        ["levels", ..] => LevelsCommand.Run(line.Number("--seed", 1), line.Text("--only") ?? ""),
+        [LevelWorkers.Command, ..] => LevelWorkers.Serve(line.Number("--seed", 1)),
+        ["replay", var level, var folder, ..] => Replay.Run(level, folder, line.Number("--seed", 1), line.Text("--bot") ?? "careful"),
         _ => throw new UsageException("Name a command."),
     };
 }

@@ -3,6 +3,13 @@ namespace Quorvane.Testing;
 /// <summary>Short cuts into and through a level.</summary>
 public static class LevelDriving
 {
+    /// <summary>Where a world point is on the screen, or the nearest place that is clear of the top bar and the banner.</summary>
+    public static Vector2 ScreenPointFor(Vector2 world)
+    {
+        var reach = new Vector2((Screen.Width / 2f) - 4, 530);
+        return Vector2.Clamp(Camera.Main!.WorldToScreen(world), -reach, reach);
+    }
+
     extension(GameDriver game)
     {
         public GamePlayController Play => GamePlayController.Instance;
@@ -49,12 +56,7 @@ public static class LevelDriving
         }
 
         /// <summary>Clicks where a world point is on the screen; for one out of view, on the way to it.</summary>
-        public void Tap(Vector2 world)
-        {
-            // Clear of the top bar and of the banner.
-            var reach = new Vector2((Screen.Width / 2f) - 4, 530);
-            game.Press(Vector2.Clamp(Camera.Main!.WorldToScreen(world), -reach, reach));
-        }
+        public void Tap(Vector2 world) => game.Press(ScreenPointFor(world));
 
         /// <summary>Taps a point and waits until the character stands still.</summary>
         public void WalkTo(Vector2 world)

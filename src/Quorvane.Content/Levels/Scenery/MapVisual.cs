@@ -11,6 +11,8 @@ public sealed class MapVisual(LevelPlan plan) : Visual
     private SKImage? picture;
     private int paintedFor;
 
+    public LevelMap Map => plan.Map;
+
     protected override void Draw(Painter painter)
     {
         int mostTiles = Math.Max(plan.Map.Width, plan.Map.Height + (2 * MapPainter.MarginRows));

@@ -1,0 +1,117 @@
+namespace Quorvane.Testing;
+
+// What can be done at a tile, and what it is worth.
+internal sealed partial class Planner
+{
+    private const float TakedownWorth = 8;
+    private const float SelfDefenceWorth = 25;
+    private const float HostageWorth = 12;
+    private const float PickupWorth = 9;
+    private const float ScoutingWorth = 4;
+    private const float Loyalty = 1;
+
+    private const float RestSeconds = 1.75f;
+    private const float GetawaySeconds = 0.6f;
+    private const float HostageRange = 1.3f;
+    private const float ChargeRange = 2.9f;
+    private const float ChargeSeconds = 1.3f;
+    private const float TouchRange = 0.5f;
+    private const float BossTouchRange = 0.8f;
+
+    /// <summary>A guard that has seen the player needs about this long to fire.</summary>
+    private const float DrawSeconds = 0.18f;
+
+    /// <summary>A boss shrugs off hits until it has turned round after a flight.</summary>
+    private const float BossTurnSeconds = 1;
+
+    /// <summary>The cosine of the angle, from its front, beyond which a shield does not cover its bearer.</summary>
+    private const float ShieldCover = -0.25f;
+
+    private float GreatestGain => daring + (Array.Exists(threats, threat => threat.IsHunting) ? SelfDefenceWorth : HostageWorth + 4);
+
+    private void Weigh(int spot, Vector2 place, Arrival arrival)
+    {
+        foreach (Threat threat in threats)
+        {
+            if (WorthOf(threat) is { } worth && arrival.Cost - worth < best.Score)
+                Offer(arrival.Cost + CostOfCharge(place, arrival.Seconds, threat) - worth, spot, threat.Seen);
+        }
+
+        if (!CanStopAt(spot, place))
+            return;
+
+        float gain = WorthOf(place);
+        if (arrival.Cost - gain < best.Score)
+            Offer(arrival.Cost + CostOfStaying(place, arrival.Seconds, RestSeconds) - gain, spot);
+        if (arrival.Cost - Progress(PickupWorth) < best.Score && view.Pickups.Contains(place))
+            Offer(arrival.Cost + CostOfStaying(place, arrival.Seconds, GetawaySeconds) - Progress(PickupWorth), spot);
+    }
+
+    private void Offer(float score, int spot, Sighting? prey = null)
+    {
+        if (score < best.Score)
+            best = (score, spot, prey);
+    }
+
+    private float Progress(float worth) => keenness * (worth + daring);
+
+    /// <summary>There is no stop button: a walk ends where it was sent, or at a new place that is far enough off.</summary>
+    private bool CanStopAt(int spot, Vector2 place) =>
+        Vector2.Distance(place, view.Destination) < Terrain.SameSpot
+        || (spot != Start && Vector2.Distance(place, start) >= ShortestWalk);
+
+    private float WorthOf(Vector2 place)
+    {
+        foreach (Vector2 hostage in view.Hostages)
+        {
+            if (Vector2.Distance(hostage, place) < HostageRange)
+                return Progress(HostageWorth) + (Vector2.Distance(hostage, start) < HostageRange ? 4 : 0);
+        }
+
+        return Progress(ScoutingWorth) * view.Promise(place) / (1 + (daring / 40));
+    }
+
+    /// <summary>Null for one that cannot be taken down just now.</summary>
+    private float? WorthOf(Threat threat)
+    {
+        Sighting seen = threat.Seen;
+        bool isOutOfReach = !seen.IsOpponent || threat.IsArmedBomber || seen.Age > 2 || seen.IsTouching(start)
+            || (seen.Type == OpponentType.Boss && Time.Now - seen.DarkAt < BossTurnSeconds);
+        if (isOutOfReach)
+            return null;
+        if (threat.IsHunting && seen.Type != OpponentType.ShieldGuard)
+            return SelfDefenceWorth + daring;
+        return Progress(TakedownWorth) + (seen.Id == lastPrey ? Loyalty : 0);
+    }
+
+    private float CostOfCharge(Vector2 place, float from, Threat prey)
+    {
+        if (Vector2.Distance(place, prey.At(from).Position) > ChargeRange || !view.Ground.IsInSight(place, prey.At(from).Position))
+            return float.PositiveInfinity;
+
+        float touch = prey.Seen.Type == OpponentType.Boss ? BossTouchRange : TouchRange;
+        (float byOthers, float byPrey) = (0, 0);
+        for (float seconds = from; seconds < from + ChargeSeconds; seconds += Threat.StepSeconds)
+        {
+            (Vector2 target, Vector2 forward) = prey.At(seconds);
+            if (Vector2.Distance(place, target) < touch + (view.Speed * Threat.StepSeconds / 2))
+            {
+                if (prey.Seen.Type == OpponentType.ShieldGuard && !GetsPastShield(prey, forward, place - target, seconds))
+                    break;
+
+                float firstShots = MathF.Max(byPrey - (prey.Seen.IsAlarmed ? 0 : DrawSeconds * prey.Sting), byPrey / 10);
+                return byOthers + firstShots + CostOfStaying(place, seconds, GetawaySeconds, except: prey);
+            }
+
+            byOthers += Threat.StepSeconds * (1 + Danger(place, seconds, except: prey));
+            byPrey += Threat.StepSeconds * prey.Danger(place, seconds);
+            place = Geometry.MoveTowards(place, target, view.Speed * Threat.StepSeconds);
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    /// <summary>One that hunts keeps turning to the player, so its back is only open for a moment.</summary>
+    private static bool GetsPastShield(Threat prey, Vector2 forward, Vector2 side, float seconds) =>
+        Vector2.Dot(forward, side.Unit()) < ShieldCover && !prey.Seen.IsAlarmed && (!prey.IsHunting || seconds < 0.5f);
+}

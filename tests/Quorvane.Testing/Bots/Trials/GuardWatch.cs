@@ -1,0 +1,32 @@
+namespace Quorvane.Testing;
+
+/// <summary>Looks behind the scenes of a level for a living guard that is in a wall, or stands where it should walk.</summary>
+public sealed class GuardWatch(GamePlayController play, List<string> faults)
+{
+    private const double LongestStand = 20;
+    private const float LeastStep = 0.05f;
+
+    private readonly Dictionary<EnemyController, (Vector2 Place, double Since)> stands = [];
+    private readonly HashSet<EnemyController> reported = [];
+
+    /// <summary>Call it a few times a second.</summary>
+    public void Check()
+    {
+        foreach (EnemyController enemy in play.cache_listEnemies.Where(enemy => enemy.Node.IsActive))
+        {
+            Vector2 place = enemy.Node.Position;
+            if (!stands.TryGetValue(enemy, out var stand) || Vector2.Distance(stand.Place, place) > LeastStep || MayStand(enemy))
+                stands[enemy] = stand = (place, Time.Now);
+
+            string? fault = !NavArea.ActiveGrid!.IsWalkable(place) ? "is in a wall"
+                : Time.Now - stand.Since >= LongestStand ? $"has stood for {LongestStand} s in state {enemy.curState}"
+                : null;
+            if (fault is not null && reported.Add(enemy))
+                faults.Add($"{(OpponentType)enemy.ID_Enemy} at {place:0.0} {fault}");
+        }
+    }
+
+    /// <summary>A boss holds its ground, a watcher that has seen the player stops for good, and a shooter stands to fire.</summary>
+    private bool MayStand(EnemyController enemy) =>
+        play.IsWon || enemy.isBoss || enemy.enemyBonusFolowPlayer || enemy.curState == EnemyState.Attack;
+}
