@@ -9,6 +9,7 @@ internal static class LevelDisplay
     public static GameUI Build(GamePlayController play)
     {
         var ui = new GameUI();
+        ui.With(ui.packShowController = new PackShowEndGameController());
         Node bar = Kit.Area(
             Screen.Width,
             Screen.Height,

@@ -18,6 +18,7 @@ public sealed partial class GameController : Component
     public RemoteConfigController remoteConfigController = null!;
     public MoneyEffectController moneyEffectController = null!;
     public TimerEventController timerEventController = null!;
+    public RewardAccumulateController rewardAccumulateController = null!;
     public RewardDatabase rewardDatabase = null!;
     public BoostsData boostsData = null!;
 

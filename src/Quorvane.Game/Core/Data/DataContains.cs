@@ -9,6 +9,9 @@ public class DataContains : Component
     public EndLessData endlessData = null!;
     public QuestDatabase questDatabase = null!;
     public RewardDatabase rewardData = null!;
+    public StageRewardDatabase stageRewardDatabase = null!;
+    public RewardAccumulateData rewardAccumulateData = null!;
+    public PrizeBoxDataBase prizeBoxData = null!;
     public IconItemData iconItemData = null!;
     public CoinUnlockPlayerDatabase coinUnlockPlayerDatabase = null!;
     public RewardLevelData dataRewardLevels = new();

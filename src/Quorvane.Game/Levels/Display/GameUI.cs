@@ -21,7 +21,7 @@ public sealed partial class GameUI : Component
     public Label targerRescueTxt = null!;
     public Node targerRescueObj = null!;
 
-    // WIRE(PackShowEndGameController): public PackShowEndGameController? packShowController;
+    public PackShowEndGameController? packShowController;
     public PopupRewardBase? popupRewardBase;
 
     /// <summary>It lies in the world, so that it stays on what it points at.</summary>

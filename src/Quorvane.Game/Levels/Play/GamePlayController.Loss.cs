@@ -55,6 +55,6 @@ public sealed partial class GamePlayController
     {
         gameScene.Node.SetActive(false);
 
-        // WIRE(ReplayBox): ReplayBox.Setup().Show();
+        ReplayBox.Setup().Show();
     }
 }

@@ -67,14 +67,15 @@ public sealed partial class GamePlayController
         if (skipped)
             playerController?.StopMove();
 
-        // WIRE(ReplayBox): the drone or a bomber can win the level while the revive popup is up: Scenes.Find<ReplayBox>()?.Close();
+        // The drone or a bomber can win the level while the revive popup is up.
+        Scenes.Find<ReplayBox>()?.Close();
         yield return Wait.Seconds(skipped ? SkipWinSeconds : Mode == GameMode.Rescue ? RescueWinSeconds : MissionWinSeconds);
 
         isShowBoss = false;
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
 
-        // WIRE(EndGameBox): EndGameBox.Setup().Show();
+        EndGameBox.Setup().Show();
         if (playerController is { } player && player.infoPlayer.Hp >= player.maxHp)
         {
             CountQuest(QuestEnum.Finish_With_Full_Health);
@@ -86,7 +87,7 @@ public sealed partial class GamePlayController
         else
             DataManager.CurrentLevel = Math.Min(DataManager.CurrentLevel, DataManager.MaxLevel) + 1;
 
-        // WIRE(PackShowEndGameController): gameScene.packShowController?.CheckShowPack(passedLevel);
+        gameScene.packShowController?.CheckShowPack(passedLevel);
         DataManager.IDPlayerTry = -1;
         ShowRateOrInterstitial(passedLevel, allowInterstitial: !skipped);
         IsHasPlayed = true;

@@ -1,0 +1,114 @@
+namespace Quorvane.Game;
+
+// What a result is worth, paying it, and where the player goes next.
+public sealed partial class EndGameBox
+{
+    /// <summary>Half a world unit right and down, so that two fly-ups do not cover each other.</summary>
+    private static readonly Vector2 SecondFlyUpOffset = new(64, -64);
+
+    private StageReward? m_stageRewards;
+    private int numCoinRewardInModeRescue;
+    private bool isPaid;
+
+    public StageReward stageRewards =>
+        m_stageRewards ??= App.dataContains.stageRewardDatabase.GetStageReward(Play.currentLevelValue) ?? new StageReward();
+
+    private static int Passes => ProgessRewardEnless.currentPassTotal;
+
+    public void OnClickVideoX2Coin() => RewardedVideo.Show(ActionWatchVideo.X2Coin_EndGame, ActionReward);
+
+    public void OnClickCollect(bool isWatchedVideo)
+    {
+        if (isPaid)
+            return;
+
+        isPaid = true;
+        collectBtn.Interactable = videoBtn.Interactable = false;
+        handTut.SetActive(false);
+        CountLoot();
+
+        // Gifts that opened while the scene fades out would be lost.
+        rewardAccumulateView?.StopFilling();
+        if (App is { isTutorial: true, gameMode: GameMode.Mission })
+        {
+            App.isTutorial = false;
+            App.LoadScene(Context.SceneName.PLAY_SCENE);
+            return;
+        }
+
+        foreach (GiftRewardShow gift in Rewards(doubled: isWatchedVideo))
+            Pay(gift);
+        MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxGetCoin);
+        Leave(isWatchedVideo);
+    }
+
+    private static int PassReward()
+    {
+        int passesPerRaise = RemoteConfigController.GetIntConfig("level_pass_add_coin_enless", 10);
+        int raises = passesPerRaise == 0 ? 0 : Passes / passesPerRaise;
+        return Passes <= 0 ? 0 : RemoteConfigController.GetIntConfig("coin_default_reward_enless", 150) * (raises + 1);
+    }
+
+    /// <summary>The one list that is both shown and paid.</summary>
+    private List<GiftRewardShow> Rewards(bool doubled = false)
+    {
+        List<GiftRewardShow> rewards = App.gameMode switch
+        {
+            GameMode.Rescue => [new(TypeItem.RescueGirl, Play.countAllHostage), new(TypeItem.Coin, numCoinRewardInModeRescue)],
+            GameMode.Endless => [new(TypeItem.Coin, PassReward()), new(TypeItem.GreenKnife, ProgessRewardEnless.totalKinfeClaim)],
+            _ when App.isTutorial => [new(TypeItem.Coin, Play.itemsPlayerEat.GetValueOrDefault(TypeItem.Coin))],
+            _ => [new(TypeItem.Coin, stageRewards.coinReward), new(TypeItem.Gem, stageRewards.gemReward)],
+        };
+        rewards.RemoveAll(gift => gift.amount <= 0 && gift.type != TypeItem.RescueGirl);
+        if (doubled)
+            rewards.ForEach(gift => gift.amount *= 2);
+        return rewards;
+    }
+
+    private void Pay(GiftRewardShow gift)
+    {
+        Vector2 offset = gift.type == TypeItem.Coin ? Vector2.Zero : SecondFlyUpOffset;
+        RewardLook.FlyUp(collectBtn.Node.Position + offset, gift.type, gift.amount);
+        if (gift.type == TypeItem.RescueGirl)
+            DataManager.AddHostage(gift.amount);
+        else if (gift.type == TypeItem.GreenKnife)
+            DataManager.AddGreenKnife(gift.amount, Reason.RewardEndGameEnless);
+        else
+            App.rewardDatabase.Claim(gift.type, gift.amount, Reason.RewardEndGame);
+    }
+
+    private void ActionReward()
+    {
+        if (isPaid)
+            return;
+
+        LevelExit.SpareInterstitial();
+        OnAppearDone = null;
+        rewardViewController.InitState(Rewards(doubled: true), isAnimText: false);
+        progressShowBtnCollect.KillTweens();
+        progressShowBtnCollect.Node.SetActive(false);
+        videoBtn.Node.SetActive(false);
+        collectBtn.Node.SetActive(false);
+        OnClickCollect(isWatchedVideo: true);
+    }
+
+    private void Leave(bool isWatchedVideo)
+    {
+        if (App.gameMode == GameMode.Mission && Play.currentLevelValue < LastDirectLevel)
+        {
+            DataManager.AddEnergy(-DataManager.EnergyForPlay);
+            bool tooEarly = DataManager.CurrentLevel <= RemoteConfigController.GetIntConfig("level_start_show_initial", 3);
+            LevelExit.To(Context.SceneName.PLAY_SCENE, LevelExit.WinPlacement, spared: isWatchedVideo || tooEarly);
+        }
+        else if (CanGoBackMenu || isWatchedVideo)
+        {
+            LevelExit.GoHome(LevelExit.WinPlacement, spared: isWatchedVideo);
+        }
+        else
+        {
+            aniCtr.Play(NAME_ANI_SHOW_PRIZE);
+            prizeCtr.SetUp();
+            collectBtn.Node.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,147 @@
+namespace Quorvane.Game;
+
+/// <summary>The result screen of all three modes: it lists what the level pays, pays it once, and leads on.</summary>
+public sealed partial class EndGameBox : BaseBox
+{
+    public const string NAME_ANI_SHOW_PRIZE = "OpenPrizeBox";
+
+    private const float KeyLandScale = 1.1f;
+    private const float KeyLandSeconds = 0.3f;
+    private const float KeyStaggerSeconds = 0.2f;
+
+    public Button videoBtn = null!;
+    public Button collectBtn = null!;
+    public Label txtLevel = null!;
+    public ClipPlayer aniCtr = null!;
+    public PrizeBoxController prizeCtr = null!;
+    public Node[] keysActive = [];
+    public Slider progressShowBtnCollect = null!;
+    public RewardAccumulateView? rewardAccumulateView;
+    public RewardViewController rewardViewController = null!;
+    public Label levelPassTxt = null!;
+    public Node FlagEnlessObj = null!;
+    public Node newBestEnlessObj = null!;
+    public Node handTut = null!;
+
+    private static EndGameBox? instance;
+
+    private bool isLootCounted;
+
+    public static bool CanGoBackMenu => DataManager.SumCurKey < PrizeBoxController.KeysToOpen;
+
+    private static GameController App => GameController.Instance;
+
+    private static GamePlayController Play => GamePlayController.Instance;
+
+    /// <summary>The Mission levels up to this one follow each other without a visit home.</summary>
+    private static int LastDirectLevel => RemoteConfigController.GetIntConfig("level_play_immediately", 3);
+
+    public static EndGameBox Setup() => Popups.Open(ref instance, PopupPaths.END_GAME_BOX, box => box.Init());
+
+    public void ShowBtnCollectNow()
+    {
+        progressShowBtnCollect.KillTweens();
+        progressShowBtnCollect.Node.SetActive(false);
+        collectBtn.Node.SetActive(true);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GameMode mode = App.gameMode;
+        numCoinRewardInModeRescue = RemoteConfigController.GetIntConfig("num_coin_reward_hostage", 100);
+        RefreshUI();
+        handTut.SetActive(App.isTutorial || (mode == GameMode.Mission && Play.currentLevelValue <= LastDirectLevel));
+
+        // With nothing to pay there is nothing to double.
+        bool pays = Rewards().Count > 0;
+        rewardViewController.Node.SetActive(pays);
+        videoBtn.Node.SetActive(pays && !App.isTutorial);
+        bool holdBack = mode switch
+        {
+            GameMode.Rescue => true,
+            GameMode.Endless => Passes > 0,
+            _ => !App.isTutorial && Play.currentLevelValue > RemoteConfigController.GetIntConfig("level_show_ads_x2_collected", 5),
+        };
+        if (holdBack)
+            ShowBtnCollect();
+        else
+            ShowBtnCollectNow();
+
+        FlagEnlessObj.SetActive(mode == GameMode.Endless);
+        levelPassTxt.Text = Passes.ToString();
+        newBestEnlessObj.SetActive(Passes > Play.bestBeforeRun);
+        if (mode == GameMode.Mission)
+            rewardAccumulateView?.InitState();
+        else
+            rewardAccumulateView?.Node.SetActive(false);
+        MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxWin);
+    }
+
+    private static string Title() => App.gameMode switch
+    {
+        _ when App.isTutorial => "",
+        GameMode.Endless => Localization.Get("s_enless"),
+        GameMode.Rescue => string.Format(Localization.Get("s_level"), DataManager.CurrentLevelRescue),
+        _ => string.Format(Localization.Get("s_level"), Play.currentLevelValue),
+    };
+
+    private void Init()
+    {
+        foreach (Node key in keysActive)
+            key.Parent?.SetActive(!App.isTutorial);
+        videoBtn.Clicked = OnClickVideoX2Coin;
+        collectBtn.Clicked = () => OnClickCollect(isWatchedVideo: false);
+    }
+
+    private void RefreshUI()
+    {
+        foreach (Node key in keysActive)
+            key.Scaled(0);
+        txtLevel.Text = Title();
+        OnAppearDone = ShowList;
+    }
+
+    /// <summary>Holds Collect back behind a bar that runs down.</summary>
+    private void ShowBtnCollect()
+    {
+        Slider bar = progressShowBtnCollect;
+        collectBtn.Node.SetActive(false);
+        bar.Node.SetActive(true);
+        float seconds = RemoteConfigController.GetFloatConfig("time_show_button_collect_win_popup", 4.5f);
+        Tween.Value(bar, bar.Value, 0, seconds, left => bar.Value = left).Unscaled().Then(ShowBtnCollectNow);
+    }
+
+    private void ShowList()
+    {
+        OnAppearDone = null;
+        CountLoot();
+        rewardViewController.InitState(Rewards(), isAnimText: true);
+    }
+
+    /// <summary>Once: when the panel has appeared, or when the player is quicker than that.</summary>
+    private void CountLoot()
+    {
+        if (isLootCounted)
+            return;
+
+        isLootCounted = true;
+        foreach ((TypeItem kind, int amount) in Play.itemsPlayerEat)
+        {
+            PrizeBoxController.CollectKeys(kind, amount);
+
+            // WIRE(DailyQuestController): DailyQuestController.CollectItem(kind, amount);
+        }
+
+        Run(ShowKeyReward());
+    }
+
+    private IEnumerator<Wait> ShowKeyReward()
+    {
+        foreach (Node key in keysActive.Take(DataManager.SumCurKey))
+        {
+            key.Scaled(KeyLandScale).ScaleTo(1, KeyLandSeconds, Ease.OutBack).Unscaled();
+            yield return Wait.Seconds(KeyStaggerSeconds);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Quorvane.Game;
+
+/// <summary>The closed gifts of a full bar: one opens for free, and each of the others for a video.</summary>
+public sealed class RewardAccumulateBox : BaseBox
+{
+    private const float NoThanksDelaySeconds = 3;
+    private const int MostOpened = 3;
+
+    public RewardAccumulateElement[] elements = [];
+    public Button noThankBtn = null!;
+
+    private static RewardAccumulateBox? instance;
+
+    public static RewardAccumulateBox Setup() => Popups.Get(ref instance, PopupPaths.REWARD_ACCUMULATE_BOX, box => box.Init());
+
+    public void OnOpenedFreeReward(int indexReward)
+    {
+        foreach (RewardAccumulateElement other in elements.Where(element => element.index != indexReward))
+        {
+            other.ShowVideoBtn();
+            other.ShowTutVideo();
+        }
+    }
+
+    public void OnOpenedReward()
+    {
+        if (elements.Count(element => element.isOpened) >= MostOpened)
+            backObj.DoOff();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitState();
+    }
+
+    private void Init()
+    {
+        for (int i = 0; i < elements.Length; i++)
+            elements[i].Init(this, i);
+    }
+
+    private void InitState()
+    {
+        foreach (RewardAccumulateElement element in elements)
+            element.InitState();
+        noThankBtn.Node.SetActive(false);
+        Run(Helper.StartAction(() => noThankBtn.Node.SetActive(true), NoThanksDelaySeconds));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvane.Game;
+
+/// <summary>Keeps the bar that won Mission levels fill.</summary>
+public sealed class RewardAccumulateController : Component
+{
+    public const float Full = 100;
+
+    private const string PercentKey = "percent_reward_accumulate";
+    private const string ValueKey = "Current_Value_RewardAccumulate";
+
+    public float CurrentPercent
+    {
+        get => Saves.GetFloat(PercentKey);
+        set
+        {
+            Saves.SetFloat(PercentKey, value);
+            Saves.Save();
+        }
+    }
+
+    public int CurrentValueReward
+    {
+        get => Saves.GetInt(ValueKey, 2);
+        set => Stored.SaveInt(ValueKey, value);
+    }
+
+    /// <summary>A full bar takes no more until its gifts have been offered.</summary>
+    public void AddCurrentPercent()
+    {
+        if (CurrentPercent < Full)
+            CurrentPercent += RemoteConfigController.GetFloatConfig("percent_accumulate_add_reward_level", 25);
+    }
+
+    public RewardDatabase.Reward? RandomRewardValue() => GameController.Instance.dataContains.rewardAccumulateData.PickRandomReward();
+
+    public void ClaimReward(Action? callback)
+    {
+    }
+}
