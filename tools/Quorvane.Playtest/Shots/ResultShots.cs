@@ -39,6 +39,21 @@ internal static class ResultShots
     }
 
     [Tour]
+    private static void OtherModes(Gallery gallery)
+    {
+        GameDriver game = gallery.Start(() => DataManager.RemoveAds = 1);
+        game.PlayLevel(1, GameMode.Rescue);
+        game.WinLevel();
+        gallery.Snap("result-rescue", settle: 2);
+
+        game.PlayLevel(1, GameMode.Endless);
+        for (int passed = 0; passed < 12; passed++)
+            game.Play.progessRewardEnless.AddProcess(1);
+        game.Play.ExitEnless();
+        gallery.Snap("result-endless", settle: 5);
+    }
+
+    [Tour]
     private static void Revive(Gallery gallery)
     {
         GameDriver game = gallery.Start();

@@ -69,7 +69,7 @@ public sealed partial class GamePlayController
                 enemy.WasKilled();
         }
 
-        // WIRE(EndGameBox): EndGameBox.Setup().Show();
+        EndGameBox.Setup().Show();
     }
 
     /// <summary>A win outranks a death, however far that has gone: the drone fights on without the player.</summary>
@@ -79,8 +79,7 @@ public sealed partial class GamePlayController
         CheckGameOverEndless = null;
         playerController?.StopDieCrotine();
         gameScene.Node.SetActive(true);
-
-        // WIRE(ReplayBox): Scenes.Find<ReplayBox>()?.Close(); and declining the revive must set isExitEnless.
+        Scenes.Find<ReplayBox>()?.Close();
     }
 
     private void ShowInterstitialBetweenLevels()

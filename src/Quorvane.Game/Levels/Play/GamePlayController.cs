@@ -42,10 +42,6 @@ public sealed partial class GamePlayController : BaseScenes
     public DataLevelConfigModel? dataCurrentLevelConfig;
     public int numShowBootEnless;
     public int numShowBootEnlessConfig;
-
-    /// <summary>The best endless run when this one began. The stored best rises during the run.</summary>
-    public int bestBeforeRun;
-
     public bool isPauseGame;
     public bool isUseBoots;
     public bool isExitEnless;
@@ -102,7 +98,6 @@ public sealed partial class GamePlayController : BaseScenes
     {
         if (Mode == GameMode.Endless)
         {
-            bestBeforeRun = DataManager.BestLevelPassEnless;
             numShowBootEnless = 0;
             numShowBootEnlessConfig = RemoteConfigController.GetIntConfig("delay_level_show_boots_enless", 1);
             GameController.Instance.dataContains.endlessData.Init();

@@ -70,7 +70,7 @@ public sealed partial class EndGameBox : BaseBox
 
         FlagEnlessObj.SetActive(mode == GameMode.Endless);
         levelPassTxt.Text = Passes.ToString();
-        newBestEnlessObj.SetActive(Passes > Play.bestBeforeRun);
+        newBestEnlessObj.SetActive(ProgessRewardEnless.IsNewBest);
         if (mode == GameMode.Mission)
             rewardAccumulateView?.InitState();
         else

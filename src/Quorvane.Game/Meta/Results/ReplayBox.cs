@@ -160,9 +160,14 @@ public sealed partial class ReplayBox : BaseBox
         if (isRetry || !backObj.isDoOffed || !Play.Exists() || Play.IsWon)
             return;
 
-        if (GameController.Instance.gameMode == GameMode.Endless)
-            EndGameBox.Setup().Show();
-        else
+        if (GameController.Instance.gameMode != GameMode.Endless)
+        {
             LevelExit.GoHome(LevelExit.LosePlacement, spared: Play.isNotShowInitalEndGame);
+            return;
+        }
+
+        // The drone fights on, and its win must not start another level under the result.
+        Play.isExitEnless = true;
+        EndGameBox.Setup().Show();
     }
 }
