@@ -33,7 +33,7 @@ public sealed partial class PlayerController : Component
     /// <summary>This life's own copy of the character's record: its Hp is the health that is left.</summary>
     public DataPlayerModle infoPlayer { get; private set; } = null!;
 
-    internal static DataPlayerModle? ChosenRecord =>
+    public static DataPlayerModle? ChosenRecord =>
         GameController.Instance.dataContains.dataPlayer.GetDataPlayer(PlayerId_InGame);
 
     public void Init()
