@@ -38,12 +38,20 @@ public static class LevelTemplates
             new Node("Drops").Holding(Drops(plan)),
             new Node("Hostages").Holding(level.lsPosHostage),
             new Node("Cameras").Holding(plan.All(PieceKind.Camera).Select(piece => SecurityCamera(plan, piece))),
-            new Node("Enemies").Holding(plan.Pieces.Where(piece => piece.IsOpponent).Select(piece => Opponent(plan, piece))));
+            new Node("Enemies").Holding(Opponents(plan, level)));
     }
 
-    // WIRE(DogEnemy, EnemyBoom, Boss): register the last three templates. A handler's dog needs a node of its own beside
-    // him, a tile behind. A boss needs lstMovePos from plan.BossRoutes (plan.Map.CentreOf), the third also the arena's
-    // corners (plan.Map.Size less the outer wall), and the level its boss and posBoss.
+    private static IEnumerable<Node> Opponents(LevelPlan plan, Level level)
+    {
+        foreach (Piece piece in plan.Pieces.Where(piece => piece.IsOpponent))
+        {
+            Node opponent = Opponent(plan, piece);
+            if (piece.Kind == PieceKind.Boss)
+                (level.posBoss, level.boss) = (opponent, BossTemplates.Settle(opponent, plan));
+            yield return opponent;
+        }
+    }
+
     private static Node Opponent(LevelPlan plan, Piece piece) => Placed(plan, piece, piece.Kind switch
     {
         PieceKind.Guard => "Opponents/Guard",

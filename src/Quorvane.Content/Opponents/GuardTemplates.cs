@@ -33,6 +33,36 @@ internal static class GuardTemplates
             new BoxCollider(new Vector2(0.7f, 0.2f)) { IsTrigger = true }
                 .At(0, 0.36f).Tagged(Constants.ShieldTag).OnLayer(Layers.Enemy));
 
+    /// <summary>Two opponents side by side in the tree. The dog starts a tile behind its handler.</summary>
+    [Template("Opponents/DogHandler")]
+    private static Node HandlerAndDog()
+    {
+        EnemyGunDog handler = Guard(new EnemyGunDog { delayBetweenPoints = Hesitation }, OpponentType.Handler, GuardLook.Handler);
+        handler.Holding(handler.posDogFollow = new Node("Heel").At(0.3f, -0.6f));
+
+        // Slim enough to bite a running player's heels without touching them, which would kill it.
+        DogEnemy dog = handler.dog = new DogEnemy { boss = handler }.AsOpponent(OpponentType.Dog, radius: 0.17f);
+        dog.With(dog.audioDog = SoundTemplates.DogBark()).Holding(dog.dragonCtr = ActorArt.Dog());
+        return new Node("Pair", handler, dog.At(0, -LevelMap.TileSize));
+    }
+
+    /// <summary>A little slower than the player, who gets clear by running at once and not stopping.</summary>
+    [Template("Opponents/Bomber")]
+    private static EnemyBoom Bomber()
+    {
+        var bomber = new EnemyBoom
+        {
+            delayBetweenPoints = Hesitation,
+            timeTrackPlayer = 1.6f,
+            timeDelayExplosive = 0.9f,
+            radiusExplosive = 1.25f,
+        };
+        bomber.exploreEff = OpponentParts.Blast(bomber.radiusExplosive);
+        return Guard(bomber, OpponentType.Bomber, GuardLook.Bomber).Holding(
+            bomber.damageRange = Effects.DangerRing(bomber.radiusExplosive).Ordered(WorldOrder.Items).Inactive(),
+            bomber.sliTimer = OpponentParts.Bar(out bomber.timerFill, Tone.Gold, width: 0.8f, above: 0.6f).Inactive());
+    }
+
     [Template("Opponents/Camera")]
     private static CameraObject Camera()
     {

@@ -7,8 +7,10 @@ internal static class ItemTemplates
     private static LayerMask AnyPlayer => LayerMask.Of(Layers.Player, Layers.Default);
 
     [Template("Items/Bullet")]
-    private static Bullet Bullet() =>
-        Shot(new Bullet(), LayerMask.Of(Layers.Player, Layers.Default, Layers.Wall)).Holding(Effects.Bullet());
+    private static Bullet Bullet() => HostileShot(Effects.Bullet());
+
+    [Template("Items/BossBullet")]
+    private static Bullet BossBullet() => HostileShot(Effects.BossBullet());
 
     [Template("Items/Coin")]
     private static ItemDiamond Coin() => new ItemDiamond().OnLayer(Layers.Item).Ordered(WorldOrder.Overhead)
@@ -43,6 +45,9 @@ internal static class ItemTemplates
             drone.posShoot = new Node("Muzzle"),
             drone.contentPool = new Node("DroneBullets"));
     }
+
+    private static Bullet HostileShot(Image look) =>
+        Shot(new Bullet(), LayerMask.Of(Layers.Player, Layers.Default, Layers.Wall)).Holding(look);
 
     private static DroneBullet DroneShot()
     {

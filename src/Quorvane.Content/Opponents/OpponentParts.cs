@@ -38,6 +38,16 @@ internal static class OpponentParts
         }
     }
 
+    /// <summary>A full bar that stays upright, this far above its owner.</summary>
+    public static Node Bar(out Image fill, Tone tone, float width, float above)
+    {
+        Image bar = Kit.Bar(out fill, width * ActorArt.PixelsPerUnit, tone).Scaled(1 / ActorArt.PixelsPerUnit);
+        fill.Fill = 1;
+        return new Upright().Ordered(WorldOrder.Marks).Holding(bar.At(0, above));
+    }
+
+    public static Template Blast(float radius) => new("Blast", () => Effects.Blast(radius).Ordered(WorldOrder.Effects));
+
     public static ConeLight Cone(float radius, float angle) =>
         new ConeLight { LightRadius = radius, RangeAngle = angle, Color = CalmLight }.At(0, EyeAhead).Ordered(WorldOrder.Cones);
 }

@@ -47,6 +47,8 @@ public sealed class NavGrid
 
     public bool IsWalkable(Vector2 point) => IsOpen(TileAt(ToTiles(point)));
 
+    public Vector2 TileCentreAt(Vector2 point) => ToWorld(CentreOf(TileAt(ToTiles(point))));
+
     /// <summary>Both points are on open ground, and there is a way between them.</summary>
     public bool AreConnected(Vector2 a, Vector2 b) => IsWalkable(a) && regions[TileAt(ToTiles(a))] == regions[TileAt(ToTiles(b))];
 

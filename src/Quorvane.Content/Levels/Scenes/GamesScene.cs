@@ -37,8 +37,7 @@ internal static class GamesScene
         itemDiamond = Templates.Get("Items/Coin"),
         itemBullet = Templates.Get("Items/Bullet"),
         effectDie = Templates.Get("Items/Puff"),
-
-        // WIRE(Boss3Boom): itemBomb = Templates.Get("Items/Bomb"),
+        itemBomb = Templates.Get("Items/Bomb"),
     };
 
     private static DirController EdgeArrows(AutoSaleBanner banner)

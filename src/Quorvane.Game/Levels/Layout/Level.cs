@@ -8,8 +8,7 @@ public sealed partial class Level : Component
     public Node parPoints = null!;
     public Node posStart = null!;
     public Node? posBoss;
-
-    // WIRE(Boss): public Boss? boss;
+    public Boss? boss;
 
     /// <summary>Unlike the level controller's list, this one keeps the dead.</summary>
     public List<EnemyController> listEnemies = [];

@@ -18,7 +18,7 @@ public sealed partial class PlayerController : IContactListener
         switch (other.Tag)
         {
             case Constants.BossTag when IsDeadly:
-                // WIRE(Boss): other.Node.FindAbove<Boss>()?.GetHit(1);
+                other.Node.FindAbove<Boss>()?.GetHit(1);
                 PlayStrike();
                 break;
             case Constants.EnemyTag when IsDeadly:

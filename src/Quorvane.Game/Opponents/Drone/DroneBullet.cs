@@ -31,8 +31,8 @@ public sealed class DroneBullet : Component, IContactListener
         Node.SetActive(false);
         if (other.Tag == Constants.EnemyTag)
             other.Node.Get<EnemyController>().WasKilled();
-
-        // WIRE(Boss): else other.Node.Get<Boss>().GetHit(1);
+        else
+            other.Node.Get<Boss>().GetHit(1);
     }
 
     protected override void Update()

@@ -72,7 +72,9 @@ public sealed class DroneController : Component
             if (!enemy.Node.IsActive || Vector2.Distance(Node.Position, enemy.Node.Position) > radiusAttack)
                 continue;
 
-            // WIRE(Boss): if (GamePlayController.isShowBoss && enemy.isBoss && enemy is Boss { isCanTakeDamage: false }) continue;
+            if (GamePlayController.isShowBoss && enemy is Boss { isBoss: true, isCanTakeDamage: false })
+                continue;
+
             Fire(enemy.Node.Position);
             timer = 0;
         }

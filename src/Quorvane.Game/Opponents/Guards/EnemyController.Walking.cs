@@ -45,6 +45,22 @@ public partial class EnemyController
         ChangeAnim(EnemyState.Idle);
     }
 
+    /// <summary>Forgets its path, and every patrol step, investigation and arrival that is pending.</summary>
+    protected void DropErrand()
+    {
+        corRandom?.Stop();
+        corMvPos?.Stop();
+        corUpdatePath?.Stop();
+        isWaitRotateComplete = false;
+        seeker.Cancel();
+        aiPath.Stop();
+        this.KillTweens();
+    }
+
+    protected virtual void OnPathFailed()
+    {
+    }
+
     protected void StopSeeker()
     {
         if (aiPath.MaxSpeed > 0)
@@ -65,7 +81,10 @@ public partial class EnemyController
         Log.Debug($"A path was calculated. Did it fail with an error? {path.Failed}");
         activePath = path.Points;
         if (path.Failed)
+        {
+            OnPathFailed();
             return;
+        }
 
         corUpdatePath?.Stop();
         corUpdatePath = Run(UpdatePath(path.Length));

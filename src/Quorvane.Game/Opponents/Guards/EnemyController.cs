@@ -67,7 +67,7 @@ public partial class EnemyController : Component
     }
 
     /// <summary>Freezes the opponent for the rest of a level that is won.</summary>
-    public void EndLevel()
+    public virtual void EndLevel()
     {
         isFrozen = true;
         stateRoutine?.Stop();
@@ -126,6 +126,12 @@ public partial class EnemyController : Component
 
         // It may already have handed over to the next state before its first wait.
         stateRoutine ??= started;
+    }
+
+    /// <summary>The routine of an opponent that has no answer to something.</summary>
+    protected static IEnumerator<Wait> Ignore()
+    {
+        yield break;
     }
 
     protected void ChangeStateNow(EnemyState state) => (curState, changeState) = (state, true);

@@ -1,0 +1,101 @@
+namespace Quorvane.Game;
+
+// From lighting the fuse to the blast.
+public sealed partial class EnemyBoom
+{
+    private const float RushFactor = 4;
+    private const float ArmingSeconds = 0.3f;
+
+    public Template exploreEff = null!;
+
+    /// <summary>The countdown bar, and the part of it that drains.</summary>
+    public Node sliTimer = null!;
+    public Image timerFill = null!;
+
+    /// <summary>The ring that shows how far the blast will reach.</summary>
+    public Node damageRange = null!;
+    public float radiusExplosive;
+
+    /// <summary>Seconds from the end of the run, which lasts <see cref="EnemyController.timeTrackPlayer"/>, to the blast.</summary>
+    public float timeDelayExplosive;
+
+    private float timeToExplore;
+
+    /// <summary>A touch reaches this twice, as the player's kill and as its own contact: only the first counts.</summary>
+    public void ExploreNow(bool isKillPlayer)
+    {
+        if (!Node.IsActive)
+            return;
+
+        ChangeStateNow(EnemyState.Die);
+        Defuse();
+        StopMove();
+        Explosion.Sound();
+        exploreEff.Spawn(Node.Position, 0, Node.Parent);
+
+        // Before the report, because the win check counts inactive opponents.
+        Node.SetActive(false);
+        GamePlayController.Instance.CallEnemyDie(Node.Position, isKillPlayer);
+        GamePlayController.Instance.listEnemies.Remove(this);
+        if (distanceToPlayer < radiusExplosive)
+            Hero?.HitDam(data.Damage * coefficient, Explosion.HitAngle);
+    }
+
+    protected override void Started()
+    {
+        timeToExplore = timeDelayExplosive + timeTrackPlayer;
+        timerFill.Fill = 1;
+        ShowFuse(false);
+    }
+
+    private IEnumerator<Wait> TrackToPlayer()
+    {
+        // Or it would rush off along its patrol, whose arrival would then take over the run.
+        DropErrand();
+        HideIcons();
+        aiPath.MaxSpeed = defaultSpeed * RushFactor;
+        aniCtr?.UpdateMoveSpeedAgent(aiPath.MaxSpeed, true);
+        ChangeAnim(EnemyState.Attack);
+        yield return Yielders.Get(ArmingSeconds);
+
+        if (isBoomActived)
+            yield break;
+
+        isBoomActived = isTrackToPlayer = true;
+        SetActiveLight(false);
+        ShowFuse(true);
+        timerFill.FillTo(0, timeToExplore, Ease.Linear);
+        Run(StopMoveToExplore(timeTrackPlayer));
+        MusicManager.Instance.PlaySingle(MusicManager.Instance.sfxTictoc, loop: true);
+    }
+
+    private IEnumerator<Wait> StopMoveToExplore(float seconds)
+    {
+        yield return Yielders.Get(seconds);
+        isTrackToPlayer = false;
+        Run(Explore());
+    }
+
+    private IEnumerator<Wait> Explore()
+    {
+        ChangeStateNow(EnemyState.Die);
+        ChangeAnim(EnemyState.Attack);
+        yield return Yielders.Get(timeDelayExplosive);
+        ExploreNow(isKillPlayer: false);
+    }
+
+    private void Defuse()
+    {
+        if (isBoomActived)
+            MusicManager.Instance.StopSfx();
+        isBoomActived = isTrackToPlayer = false;
+        StopRoutines();
+        ShowFuse(false);
+    }
+
+    private void ShowFuse(bool isLit)
+    {
+        sliTimer.SetActive(isLit);
+        damageRange.SetActive(isLit);
+    }
+}
