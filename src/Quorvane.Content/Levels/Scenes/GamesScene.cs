@@ -14,7 +14,6 @@ internal static class GamesScene
         AutoSaleBanner banner = new();
         banner.rect = banner.Node;
 
-        // WIRE(BoostsBox): add play.boostBox and play.boostEnlessBox below, before the controller.
         // The controller comes last, because its creation step spawns the level and needs all the rest.
         return new Node(
             "Games",
@@ -25,7 +24,9 @@ internal static class GamesScene
                 .Holding(play.dirController = EdgeArrows(banner)),
             play.curvedLineRenderer = PlayerTemplates.Route(),
             play.droneController = Templates.Get("Items/Drone").Build().Get<DroneController>(),
-            play.gameScene = LevelDisplay.Build(play),
+            play.gameScene = LevelDisplay.Build(play, out List<ItemPlayerCountDown> countDowns),
+            play.boostBox = BoostTemplates.Mission(countDowns),
+            play.boostEnlessBox = BoostTemplates.Endless(countDowns),
             play.gameScene.popupRewardBase = RewardTemplates.RewardPopup(),
             play);
     }

@@ -5,8 +5,10 @@ internal static class LevelDisplay
 {
     private const float BarY = 590;
     private const float ButtonSize = 76;
+    private const int TimedBoosts = 3;
 
-    public static GameUI Build(GamePlayController play)
+    /// <param name="countDowns">The rings of the boosts that are equipped before the level.</param>
+    public static GameUI Build(GamePlayController play, out List<ItemPlayerCountDown> countDowns)
     {
         var ui = new GameUI();
         ui.With(ui.packShowController = new PackShowEndGameController());
@@ -25,7 +27,8 @@ internal static class LevelDisplay
             Kit.IconButton("pause", ButtonSize).OnClick(ui.PauseEnlessMode).At(308, BarY).With(new OnlyInModes(GameMode.Endless)),
             play.ItemPlayerCountDown = CountDown().At(-300, 480));
 
-        // WIRE(BoostsBox): its itemPlayerCountDowns are more CountDown()s on the bar, from (-300, 380) down.
+        countDowns = [.. Enumerable.Range(0, TimedBoosts).Select(i => CountDown().At(-300, 480 - (100 * i)))];
+        bar.Holding(countDowns.Select(ring => ring.Node));
         Node screen = new Node(
             "Screen",
             bar.With(new SafeAreaTop()),
@@ -52,9 +55,11 @@ internal static class LevelDisplay
         box.exitBtn = Kit.Button("s_exit", Tone.Red),
     ]);
 
-    // WIRE(ButtonRandomBoots): add the icon carousel to this button; its picture is button.Glyph.
-    private static Button RandomBoost(GamePlayController play) =>
-        VideoButton("crazy").OnClick(play.OnClickRandomBoots).At(0, 60).Inactive();
+    private static Button RandomBoost(GamePlayController play)
+    {
+        Button button = VideoButton("crazy").OnClick(play.OnClickRandomBoots).At(0, 60).Inactive();
+        return button.With(new ButtonRandomBoots { icon = button.Glyph, iconBoots = BoostTemplates.RandomIcons });
+    }
 
     private static Button VideoButton(string icon) =>
         Kit.IconButton(icon, ButtonSize, Tone.Violet).Holding(Kit.Icon("video", 36).Named("Video").At(28, -30));

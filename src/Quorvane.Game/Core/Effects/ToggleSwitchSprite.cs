@@ -25,6 +25,13 @@ public sealed class ToggleSwitchSprite : Component
 
     private Toggle Toggle => _toggle ??= Node.Get<Toggle>();
 
+    /// <summary>Switches one tab of a row on and the others off.</summary>
+    public static void LightOnly(IEnumerable<ToggleSwitchSprite> tabs, int chosen)
+    {
+        foreach ((int i, ToggleSwitchSprite tab) in tabs.Index())
+            tab.UpdateSprite(i == chosen);
+    }
+
     /// <summary>Follows a change of the toggle.</summary>
     public void UpdateValue(bool value)
     {

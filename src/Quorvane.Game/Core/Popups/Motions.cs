@@ -19,12 +19,25 @@ public static class Motions
         public Tween Bump(float to = 1.2f, float seconds = 0.1f) =>
             owner.Settle().ScaleTo(to, seconds).Loop(2, yoyo: true).Unscaled();
 
+        /// <summary>Rocks briefly, as a button does whose offer is not to be had.</summary>
+        public Tween Refuse() => owner.Settle().Rotated(0).ShakeRotation(8, 0.4f).Unscaled();
+
         /// <summary>Ends the node's tweens and leaves it at this scale.</summary>
         public Node Settle(float scale = 1)
         {
             owner.KillTweens();
             return owner.Node.Scaled(scale);
         }
+    }
+
+    /// <summary>Fades each sprite in and out in turn, for ever.</summary>
+    public static void CycleThrough(this Image image, Sprite[] sprites, int first = 0, float fadeSeconds = 1)
+    {
+        image.KillTweens();
+        image.Color = Color.White.WithAlpha(0);
+        image.Sprite = sprites[first];
+        image.ColorTo(Color.White, fadeSeconds).Loop(2, yoyo: true).Unscaled()
+            .Then(() => image.CycleThrough(sprites, (first + 1) % sprites.Length, fadeSeconds));
     }
 
     /// <summary>Counts through the whole numbers, in place of any count that the label was showing.</summary>

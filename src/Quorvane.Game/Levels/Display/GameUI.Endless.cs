@@ -47,7 +47,7 @@ public sealed partial class GameUI
             Time.Scale = 1;
             box.Close();
 
-            // WIRE(BootsEnlessBox): if (Play.boostEnlessBox.Node.IsActive) Play.boostEnlessBox.Close();
+            Play.boostEnlessBox.Close();
             Play.ExitEnless();
         }
     }

@@ -31,8 +31,8 @@ public sealed partial class GamePlayController : BaseScenes
     public DirController dirController = null!;
     public ItemPlayerCountDown ItemPlayerCountDown = null!;
 
-    // WIRE(BoostsBox): public BoostsBox boostBox = null!;
-    // WIRE(BootsEnlessBox): public BootsEnlessBox boostEnlessBox = null!;
+    public BoostsBox boostBox = null!;
+    public BootsEnlessBox boostEnlessBox = null!;
     public ProgessRewardEnless progessRewardEnless = null!;
     public int numRespawned;
 
@@ -88,8 +88,8 @@ public sealed partial class GamePlayController : BaseScenes
         dataCurrentLevelConfig = app.remoteConfigController.dataLevel.GetDataConfig(DataManager.CurrentLevel);
         app.isSceneGamePlay = true;
 
-        // WIRE(BoostsBox): boostBox.SetInstance(); boostBox.Node.SetActive(false);
-        // WIRE(BootsEnlessBox): boostEnlessBox.SetInstance(); boostEnlessBox.Node.SetActive(false);
+        boostBox.SetInstance();
+        boostEnlessBox.SetInstance();
         if (app.offBanner)
             app.velmoAds.DestroyBanner();
     }

@@ -11,8 +11,9 @@ public sealed partial class PlayerController
         isLockMovePlayer = true;
         if (GameController.Instance.gameMode != GameMode.Endless)
         {
-            // WIRE(BoostsBox): in place of the call below: var box = BoostsBox.Setup(); box.Show(); box.backObj.actionDoOff = StartAfterPopup;
-            StartAfterPopup();
+            var box = BoostsBox.Setup();
+            box.Show();
+            box.backObj.actionDoOff = StartAfterPopup;
         }
         else if (controller.numShowBootEnless < controller.numShowBootEnlessConfig)
         {
@@ -23,8 +24,9 @@ public sealed partial class PlayerController
         {
             controller.numShowBootEnless = 0;
 
-            // WIRE(BootsEnlessBox): in place of the call below: var box = BootsEnlessBox.SetupBox(); box.Show(); box.backObj.actionDoOff = StartAfterEndlessPopup;
-            StartAfterEndlessPopup();
+            var box = BootsEnlessBox.SetupBox();
+            box.Show();
+            box.backObj.actionDoOff = StartAfterEndlessPopup;
         }
     }
 
@@ -32,7 +34,7 @@ public sealed partial class PlayerController
     {
         controller.gameScene.ActiveSkip(true);
 
-        // WIRE(BoostsBox): controller.boostBox.PlayGame();
+        controller.boostBox.PlayGame();
         ResumePlay();
         StartItem();
         Streams.Timer(RemoteConfigController.GetIntConfig("time_show_boots_random", 3))
@@ -46,7 +48,7 @@ public sealed partial class PlayerController
         if (controller.isExitEnless)
             return;
 
-        // WIRE(BootsEnlessBox): controller.boostEnlessBox.PlayGame();
+        controller.boostEnlessBox.PlayGame();
         ResumePlay();
         StartItem();
     }

@@ -20,7 +20,7 @@ public sealed partial class PlayerController
     {
         GameController app = GameController.Instance;
         BoostsData boosts = app.gameMode == GameMode.Endless ? app.dataContains.boostsEnlessData : app.boostsData;
-        foreach (BoostsItem boost in boosts.lsItem.FindAll(boost => boost.IsUse))
+        foreach (BoostsItem boost in boosts.lsItem.FindAll(boost => boost.isActiveNow && boost.IsUse))
         {
             controller.isUseBoots = true;
             UseItem(boost);
@@ -57,7 +57,8 @@ public sealed partial class PlayerController
         controller.droneController.isInited = false;
         controller.droneController.Node.LocalPosition = DroneParking;
 
-        // WIRE(BootsEnlessBox): controller.boostBox.StopCoolDownItemUI(); controller.boostEnlessBox.StopCoolDownItemUI();
+        controller.boostBox.StopCoolDownItemUI();
+        controller.boostEnlessBox.StopCoolDownItemUI();
         Array.ForEach(BoostTimers, Timers.DeleteAction);
     }
 

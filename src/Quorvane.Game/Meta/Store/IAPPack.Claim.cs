@@ -40,7 +40,7 @@ public sealed partial class IAPPack
         }
         else
         {
-            // WIRE(RewardIAPBox): RewardIAPBox.Setup().Show(this, isClaimDailyIap).actHide = actClaimDone;
+            RewardIAPBox.Setup().Show(this, isClaimDailyIap).actHide = actClaimDone;
         }
     }
 

@@ -37,10 +37,7 @@ public sealed partial class IapController
     public static void ShowNotEnoughGems() => ConfirmBox.Setup().AddMessageYesHasCloseBtn(
         Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => OpenShop(TypeItem.Gem));
 
-    private static void OpenShop(TypeItem tab)
-    {
-        // WIRE(InappBox): InappBox.Setup(tab).Show();
-    }
+    private static void OpenShop(TypeItem tab) => InappBox.Setup(tab).Show();
 
     private void Grant(IAPPack pack)
     {

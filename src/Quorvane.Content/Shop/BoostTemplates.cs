@@ -1,0 +1,97 @@
+namespace Quorvane.Content;
+
+/// <summary>The two pre-level boost popups, which are part of the play scene.</summary>
+internal static class BoostTemplates
+{
+    private const float SlotWidth = 600;
+    private const float SlotHeight = 148;
+    private const float ButtonX = 198;
+    private const float ButtonWidth = 176;
+    private const float ButtonHeight = 84;
+
+    private static readonly Tone[] SlotTones = [Tone.Cyan, Tone.Blue, Tone.Gold, Tone.Green];
+
+    /// <summary>What the random video may give.</summary>
+    public static Sprite[] RandomIcons => [Kit.Art(TypeItem.Stealthy), Kit.Art(TypeItem.Drone), Kit.Art(TypeItem.Crazy)];
+
+    public static BoostsBox Mission(List<ItemPlayerCountDown> countDowns) =>
+        Box<BoostsBox>(countDowns, box => box.watchVideoBootRandom = RandomSlot()).Tagged(TAG.BOX_BOOST);
+
+    public static BootsEnlessBox Endless(List<ItemPlayerCountDown> countDowns) =>
+        Box<BootsEnlessBox>(countDowns, box => VideoOnly(Slot(box))).Tagged(TAG.BOX_BOOST_ENLESS);
+
+    private static T Box<T>(List<ItemPlayerCountDown> countDowns, Func<T, Node> lastSlot)
+        where T : BoostsBox, new() => Popup.Build<T>("tit_boosts", tone: Tone.Blue, width: 664, closable: false, contents: box =>
+    {
+        box.itemPlayerCountDowns = countDowns;
+        return
+        [
+            Kit.Column(14, Slot(box), Slot(box), Slot(box), lastSlot(box)),
+            box.playBtn = Kit.Button("s_play", Tone.Green, 400, 116).Holding(box.handTutPlay = Kit.Hand().At(130, 0).Inactive()),
+        ];
+    });
+
+    private static ItemBoosts Slot(BoostsBox box)
+    {
+        Button button = Kit.Button("s_use", Tone.Green, ButtonWidth, ButtonHeight);
+        var slot = new ItemBoosts
+        {
+            txtInfoAdd = button.Caption,
+            btnIamge = button.Face,
+            useSpr = Kit.Art("button", Tone.Green),
+            addSpr = Kit.Art("button", Tone.Gold),
+            uneqiupSpr = Kit.Art("button", Tone.Blue),
+            txtName = Name(""),
+            txtDescription = Description(""),
+            txtNum = Count(),
+        };
+        slot.checkMark = Kit.Frame(SlotWidth + 6, SlotHeight + 6, Palette.Green).Holding(Kit.Icon("tick", 56).At(-276, 52));
+
+        Tone tone = SlotTones[box.itemBoosts.Count];
+        box.itemBoosts.Add(slot);
+        return Compose(slot, tone, button, slot.txtNum, slot.txtName, slot.txtDescription, slot.checkMark.Inactive());
+    }
+
+    private static ItemBoosts VideoOnly(ItemBoosts slot)
+    {
+        slot.isOnlyAddByVideo = true;
+        slot.addVideoBtn = VideoButton().At(ButtonX, 0).Inactive();
+        return slot.Holding(slot.addVideoBtn);
+    }
+
+    /// <summary>It stays locked until the hand has led through the other slots.</summary>
+    private static ItemBoosts RandomSlot()
+    {
+        var slot = new ItemBoosts { iconBoots = RandomIcons, numRewardVideo = Count() };
+        Compose(slot, Tone.Violet, VideoButton(), slot.numRewardVideo, Name("s_boost_random"), Description("lb_boost_random"));
+        slot.lockObj.SetActive(true);
+        return slot;
+    }
+
+    private static ItemBoosts Compose(ItemBoosts slot, Tone tone, Button button, Label count, params Node[] texts) =>
+        slot.Sized(SlotWidth, SlotHeight)
+            .Holding(
+                Kit.Card(SlotWidth, SlotHeight),
+                Kit.Cell(120, 120, tone).At(-224, 2).Holding(
+                    slot.icon = Kit.Icon(TypeItem.Stealthy, 96).At(0, 4),
+                    Kit.Pill(64, 40).At(36, -44).Holding(count)))
+            .Holding(texts)
+            .Holding(
+                slot.btnAdd = button.At(ButtonX, 0),
+                slot.lockObj = Lock().Inactive(),
+                slot.handTutObj = Kit.Hand(96).At(ButtonX + 56, 0).Inactive());
+
+    private static Node Lock() =>
+        Kit.Plate(SlotWidth, SlotHeight, Palette.Ink.WithAlpha(0.62f)).With(new Control()).Tagged(Kit.LockTag).Holding(
+            new Image(Kit.Art("button", Tone.Night)).Sized(ButtonWidth, ButtonHeight).At(ButtonX, 0),
+            Kit.Icon("lock", 56).At(ButtonX, 6));
+
+    private static Button VideoButton() => Kit.VideoButton("s_free", ButtonWidth, ButtonHeight);
+
+    private static Label Count() => Kit.Text("", 26, 54);
+
+    private static Label Name(string key) => Kit.Label(key, 36, 248).Aligned(TextAlign.Left).At(-22, 34);
+
+    private static Label Description(string key) =>
+        Kit.Paragraph(key, 248, 64, 24).Tinted(Palette.Mist).Aligned(TextAlign.Left).At(-22, -22);
+}

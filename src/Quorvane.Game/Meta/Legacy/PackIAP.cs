@@ -1,0 +1,7 @@
+namespace Quorvane.Game;
+
+/// <summary>Holds a group of shop rows.</summary>
+public sealed class PackIAP : Component
+{
+    public List<IAPItem> lsIAPItem = [];
+}

@@ -1,0 +1,51 @@
+namespace Quorvane.Game;
+
+/// <summary>The shop, with a tab each for energy, coins and gems.</summary>
+public sealed class InappBox : WalletBox
+{
+    public List<PackItem> lsPackItem = [];
+    public Image imgBG = null!;
+    public ToggleSwitchSprite[] toggles = [];
+    public Node textCoolDownEnegry = null!;
+    public TypeItem typeItemCurrent;
+
+    private static InappBox? instance;
+
+    public static InappBox Setup(TypeItem kind)
+    {
+        Popups.Get(ref instance, PopupPaths.SHOP_BOX).typeItemCurrent = kind;
+        return instance;
+    }
+
+    /// <summary>A kind without a tab leaves the tabs as they were.</summary>
+    public override void Show()
+    {
+        base.Show();
+        int tab = lsPackItem.FindIndex(item => item.typeItem == typeItemCurrent);
+        if (tab >= 0)
+            OnClickToggle(tab);
+    }
+
+    public void InitData() => lsPackItem.ForEach(tab => tab.Init());
+
+    public void OnClickToggle(int tab)
+    {
+        lsPackItem.ForEach(other => other.Close());
+        lsPackItem[tab].Show();
+        imgBG.Sprite = lsPackItem[tab].BG;
+        textCoolDownEnegry.SetActive(lsPackItem[tab].typeItem == TypeItem.Energy);
+        UpdateToogle(tab);
+    }
+
+    public void UpdateToogle(int tab) => ToggleSwitchSprite.LightOnly(toggles, tab);
+
+    /// <summary>It pays nothing, so no button is bound to it; each tab has a video pack instead.</summary>
+    public void OnClickWatchVideo() => RewardedVideo.Show(
+        ActionWatchVideo.AddGem_InShop, () => Log.Info("Claim watch ad"), () => Log.Info("Skip video"), noVideo: () => { });
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitData();
+    }
+}
