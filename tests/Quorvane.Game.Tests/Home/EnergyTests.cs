@@ -54,7 +54,7 @@ public sealed class EnergyTests : HomeTest
     }
 
     [Theory]
-    // WIRE(InappBox): [InlineData(4, 4, typeof(InappBox))]
+    [InlineData(4, 4, typeof(InappBox))]
     [InlineData(81, 200, typeof(ConfirmBox))]
     public void Play_starts_nothing_without_energy_or_beyond_the_last_level(int level, int energy, Type popup)
     {

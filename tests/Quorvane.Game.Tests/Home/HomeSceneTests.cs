@@ -78,10 +78,10 @@ public sealed class HomeSceneTests : HomeTest
     [Theory]
     [InlineData(ButtonGroupType.NoAds, typeof(PurchaseSheet))]
     // WIRE(New_DailyLogin): [InlineData(ButtonGroupType.DailyLogin, typeof(New_DailyLogin))]
-    // WIRE(StaterPackBox): [InlineData(ButtonGroupType.Starterpack, typeof(StaterPackBox))]
-    // WIRE(Premium): [InlineData(ButtonGroupType.Premium, typeof(Premium))]
+    [InlineData(ButtonGroupType.Starterpack, typeof(StaterPackBox))]
+    [InlineData(ButtonGroupType.Premium, typeof(Premium))]
     [InlineData(ButtonGroupType.Ratting, typeof(RateBox))]
-    // WIRE(InappBox): [InlineData(ButtonGroupType.Shop, typeof(InappBox))]
+    [InlineData(ButtonGroupType.Shop, typeof(InappBox))]
     [InlineData(ButtonGroupType.Setting, typeof(SettingBox))]
     public void A_menu_entry_opens_what_it_names(ButtonGroupType entry, Type opened)
     {

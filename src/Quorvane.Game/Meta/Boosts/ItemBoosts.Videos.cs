@@ -42,13 +42,13 @@ public sealed partial class ItemBoosts
         boostsData.Claim(kind, RandomAmount, Reason.Ads);
         boostsBox.RefeshUI();
         handTutObj.SetActive(false);
-        GrantNotice.Show(kind, RandomAmount);
+        PopupRewardBase.Announce(kind, RandomAmount);
     }
 
     /// <summary>The grant's event equips the boost.</summary>
     private void ActionRewardAddVideoOnly()
     {
         GameController.Instance.dataContains.boostsEnlessData.Claim(itemData!.type, 1, Reason.Ads);
-        GrantNotice.Show(itemData.type, 1);
+        PopupRewardBase.Announce(itemData.type, 1);
     }
 }

@@ -86,6 +86,6 @@ public sealed class ItemSHopBoosts : Component
     private void ActionReward()
     {
         GameController.Instance.boostsData.Claim(itemData.type, 1, Reason.RandomItemPlayer);
-        GrantNotice.Show(itemData.type, 1);
+        PopupRewardBase.Announce(itemData.type, 1);
     }
 }

@@ -16,10 +16,7 @@ public sealed partial class HomeController : Component
         // WIRE(New_DailyLogin): dailyLogin = New_DailyLogin.Setup();
     }
 
-    public void ShowStarterPack()
-    {
-        // WIRE(StaterPackBox): StaterPackBox.Setup().Show();
-    }
+    public void ShowStarterPack() => StaterPackBox.Setup().Show();
 
     public void GotoPlay()
     {

@@ -70,7 +70,7 @@ public partial class HomeScene : BaseScenes
 
     public void OnClickUpgradePlayer()
     {
-        // WIRE(UpgradePlayerBox): UpgradePlayerBox.Setup().Show(idTabPlayerUpgrade);
+        UpgradePlayerBox.Setup().Show(idTabPlayerUpgrade);
         handUpgradePlayerTut?.SetActive(false);
         Saves.SetInt(ShopVisitedKey, 1);
     }
@@ -112,10 +112,7 @@ public partial class HomeScene : BaseScenes
         Localization.Get("tit_quit"), Localization.Get("lb_quit"), yes: null, no: Runtime.Current.Quit,
         yesLabel: Localization.Get("s_No"), noLabel: Localization.Get("s_Yes"));
 
-    private static void OpenShop(TypeItem tab)
-    {
-        // WIRE(InappBox): InappBox.Setup(tab).Show();
-    }
+    private static void OpenShop(TypeItem tab) => InappBox.Setup(tab).Show();
 
     private static IEnumerator<Wait> ShowPoupAds() => Helper.StartAction(() => WatchVideo.Setup(), GreetingDelay);
 

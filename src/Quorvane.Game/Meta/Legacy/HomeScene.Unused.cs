@@ -36,7 +36,7 @@ public partial class HomeScene
     public IEnumerator<Wait> ShowPemium()
     {
         yield return Wait.Seconds(GreetingDelay);
-        // WIRE(Premium): Premium.Setup();
+        Premium.Setup();
     }
 
     /// <summary>Points at the mode button while a side mode is open and has never been played.</summary>

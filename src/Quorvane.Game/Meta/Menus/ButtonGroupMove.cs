@@ -54,7 +54,7 @@ public sealed class ButtonGroupMove : BaseBox
             ButtonGroupType.NoAds => home.homeScene.OnClickNoAds,
             ButtonGroupType.DailyLogin => home.ShowDailyLogin,
             ButtonGroupType.Starterpack => home.ShowStarterPack,
-            // WIRE(Premium): ButtonGroupType.Premium => () => Premium.Setup(),
+            ButtonGroupType.Premium => () => Premium.Setup(),
             ButtonGroupType.Ratting => () => RateBox.Setup().Show(),
             ButtonGroupType.Shop => home.homeScene.OnClickGem,
             ButtonGroupType.Setting => home.homeScene.OnClickSettings,

@@ -46,7 +46,9 @@ public sealed class ModeBox : BaseBox
 
     public void OpenUpgradePlayerBox()
     {
-        // WIRE(UpgradePlayerBox): var roster = UpgradePlayerBox.Setup(); roster.actionCloseBase = SetUpUIKnifeGreen; roster.Show(TypeShopPlayer.KnifeGreen);
+        var roster = UpgradePlayerBox.Setup();
+        roster.actionCloseBase = SetUpUIKnifeGreen;
+        roster.Show(TypeShopPlayer.KnifeGreen);
     }
 
     protected override void OnStart()

@@ -27,7 +27,7 @@ public sealed class StaterPackBox : BaseBox
         foreach ((TypeItem kind, int amount) in pack.itemsResult)
         {
             yield return Wait.Seconds(0.1f);
-            _ = (kind, amount); // WIRE(MoneyEffectController): in place of this line: GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(Vector2.Zero, kind, amount, null);
+            GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(Vector2.Zero, kind, amount);
         }
 
         BaseScenes.isLockEscape = false;

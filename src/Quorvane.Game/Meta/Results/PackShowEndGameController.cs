@@ -16,7 +16,7 @@ public sealed class PackShowEndGameController : Component
         if (!levels.Split('.').TakeWhile(piece => int.TryParse(piece, out _)).Select(int.Parse).Contains(levelPlay))
             return;
 
-        // WIRE(StaterPackBox): StaterPackBox.Setup().Show();
+        StaterPackBox.Setup().Show();
         DataManager.LevelShownStarterPack = levelPlay;
     }
 }

@@ -87,10 +87,7 @@ public sealed partial class ReplayBox : BaseBox
         BaseScenes.isLockEscape = false;
     }
 
-    private static void OpenGemShop()
-    {
-        // WIRE(InappBox): InappBox.Setup(TypeItem.Gem).Show();
-    }
+    private static void OpenGemShop() => InappBox.Setup(TypeItem.Gem).Show();
 
     private void Init()
     {

@@ -40,7 +40,7 @@ public sealed partial class UpgradePlayerBox
     {
         int coins = VideoCoins(fallback: 200);
         DataManager.AddCoin(coins);
-        GrantNotice.Show(TypeItem.Coin, coins);
+        PopupRewardBase.Announce(TypeItem.Coin, coins);
     }
 
     private void RefreshCoinUnlock()

@@ -34,7 +34,8 @@ public sealed partial class UpgradePlayerBox : WalletBox
         if (Array.IndexOf(TabOrder, tab) is >= 0 and var page)
             OnClickToggle(page);
         RefreshUI();
-        // WIRE(HomeController): actionCloseBase = () => { if (HomeController.Instance.Exists()) HomeController.Instance.homeScene.RefreshUI(); };
+        if (HomeController.Instance.Exists())
+            actionCloseBase += RefreshHome;
     }
 
     public void OnClickToggle(int tab)
@@ -67,6 +68,13 @@ public sealed partial class UpgradePlayerBox : WalletBox
             if (Node.IsActive)
                 RefreshCoinUnlock();
         });
+    }
+
+    /// <summary>The scene's end also counts as a close, and the home may have gone first.</summary>
+    private static void RefreshHome()
+    {
+        if (HomeController.Instance.homeScene.IsRunning)
+            HomeController.Instance.homeScene.RefreshUI();
     }
 
     private void UnlockBought(DataPlayerModle character)

@@ -42,7 +42,9 @@ public class UpgradePlayerItem : Component
         imgBG.Sprite = sprBG[Math.Clamp((int)state, 0, sprBG.Length - 1)];
         imgLock.Node.SetActive(IsLocked);
         btSelect.ShowsState = state == StatePlayerItem.UNLOCKED;
-        title = ID == StandardId ? Localization.Get("s_Standard") : CharacterBonus.Describe(character, data.GetDataPlayer(StandardId)!);
+        title = ID == StandardId
+            ? Localization.Get("s_Standard")
+            : CharacterBonus.Describe(character, data.GetDataPlayer(StandardId)!);
         ShowTitle();
 
         if (state == StatePlayerItem.SELECTED && Node.IsActive)

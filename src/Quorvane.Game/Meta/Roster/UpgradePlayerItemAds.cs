@@ -25,7 +25,8 @@ public sealed class UpgradePlayerItemAds : UpgradePlayerItem
     protected override void Started()
     {
         base.Started();
-        videoBtn.Clicked += () => RewardedVideo.Show(ActionWatchVideo.Upgrade_Player, ActionReward, noVideo: () => videoBtn.Refuse());
+        videoBtn.Clicked += () =>
+            RewardedVideo.Show(ActionWatchVideo.Upgrade_Player, ActionReward, noVideo: () => videoBtn.Refuse());
     }
 
     private void ActionReward()

@@ -16,7 +16,7 @@ public sealed class EnergyCountdown : Component
 
         DateTime now = TrustedClock.Now;
         double left = ((Stored.ParseDate(DataManager.EnergySpawnLastTime) ?? now) - now).TotalSeconds;
-        return string.Format(Localization.Get("lb_next_energy"), TimeManager.ShowTime((long)Math.Ceiling(left)));
+        return Localization.Format("lb_next_energy", TimeManager.ShowTime((long)Math.Ceiling(left)));
     }
 
     private IEnumerator<Wait> Tick()

@@ -16,7 +16,8 @@ public sealed class RewardIAPBox : BaseBox
     private static RewardIAPBox? instance;
     private readonly List<ElementReceverIAP> rewardsPool = [];
 
-    public static RewardIAPBox Setup() => Popups.Open(ref instance, PopupPaths.RECEVER_IAP, box => box.claimBtn.Clicked += box.Close);
+    public static RewardIAPBox Setup() =>
+        Popups.Open(ref instance, PopupPaths.RECEVER_IAP, box => box.claimBtn.Clicked += box.Close);
 
     /// <param name="isClaimDailyIap">Lists only what premium pays each day.</param>
     public RewardIAPBox Show(IAPPack pack, bool isClaimDailyIap = false) =>
@@ -37,7 +38,7 @@ public sealed class RewardIAPBox : BaseBox
         {
             // A character's amount is its id.
             int count = kind == TypeItem.CharacterStaterPack ? 1 : amount;
-            _ = (count, from); // WIRE(MoneyEffectController): in place of this line: GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, kind, count);
+            GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, kind, count);
             yield return Wait.Seconds(FlyUpInterval);
         }
 

@@ -39,6 +39,6 @@ public abstract class WalletBox : BaseBox
     private void Count(Label label, int shown, int stored, Func<int, string> show)
     {
         if (Node.IsActive && (shown != stored || label.IsTweening))
-            label.CountUp(shown, stored, format: show);
+            label.CountUp(Math.Max(shown, 0), stored, format: show);
     }
 }

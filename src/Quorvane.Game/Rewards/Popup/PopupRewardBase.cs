@@ -29,6 +29,9 @@ public sealed class PopupRewardBase : BaseBox
         return Popups.Get(ref instance, PopupPaths.POPUP_REWARD_BASE);
     }
 
+    /// <summary>Shows a reward that has already been granted and cannot be doubled.</summary>
+    public static void Announce(TypeItem kind, int amount) => Setup().Show([new GiftRewardShow(kind, amount)]);
+
     /// <param name="actionWatchVideoDone">Runs when the video pays. <paramref name="actionClaim"/> still follows it.</param>
     public PopupRewardBase Show(
         List<GiftRewardShow> reward, string message = "", Action? actionCheckClaim = null, Action? actionClaim = null,
