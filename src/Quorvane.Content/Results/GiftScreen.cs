@@ -14,7 +14,7 @@ internal static class GiftScreen
             box.elements = [.. Enumerable.Range(0, Gifts).Select(Gift)];
             return
             [
-                Kit.Paragraph("lb_pick_gift", 560, 84, 30),
+                Kit.Paragraph("lb_pick_gift", 400, 84, 30),
                 Kit.Row(14, box.elements.Select(gift => gift.Node)),
                 Kit.Area(340, 64, box.noThankBtn = Kit.TextButton("s_no_thanks").OnClick(box.Close).Entering()),
             ];

@@ -34,7 +34,7 @@ internal static class PrizePanel
     private static Node BestPrize(PrizeBoxController panel)
     {
         panel.slotCurPlayer = new Node("Slot").Scaled(0.8f).Floating(5);
-        Node tag = Kit.Tag(Kit.Label("s_best_prize"), Tone.Red, 190).Rotated(-8).At(206, 40).Breathing();
+        Node tag = Kit.Tag(Kit.Label("s_best_prize"), Tone.Red, 190).Rotated(-8).At(226, 96).Breathing();
         Node trove = Kit.Icon("chest-gold-open", 220).Floating(5);
         return new Node("BestPrize", Kit.Twinkles(480, 200), panel.slotCurPlayer, tag, trove)
             .With(new EmptySlotSwitch(panel.slotCurPlayer, whenFilled: tag, whenEmpty: trove));

@@ -33,7 +33,7 @@ internal static class ResultScreen
     private static void Crown(EndGameBox box)
     {
         Node ribbon = box.TitleLabel.Node.Parent!;
-        Node light = new("Light", Kit.Glow(1000, Palette.Violet.WithAlpha(0.6f)), Kit.Rays(1300, Palette.Gold.WithAlpha(0.6f)));
+        Node light = RewardTemplates.Radiance(1500);
         box.Holding(light.At(0, 400).Entering(seconds: 0.6f));
         light.SetSiblingIndex(box.mainPanel.SiblingIndex);
 
@@ -45,7 +45,6 @@ internal static class ResultScreen
             Kit.Twinkles(600, 220).At(0, 40));
         ribbon.Parent!.Holding(triumph.At(0, 96));
         triumph.SetSiblingIndex(0);
-        ribbon.With(new Shine());
     }
 
     private static Node Wing(int side) => new Node("Wing", new Image("victory/wing").Scaled(1.35f))
@@ -71,8 +70,8 @@ internal static class ResultScreen
             Kit.Cell(260, TileHeight, Tone.Blue),
             Kit.Rays(230, Color.White.WithAlpha(0.5f)).At(0, 22),
             Kit.Glow(200, Color.White.WithAlpha(0.3f)).At(0, 26),
-            tile.iconRewardImg = Kit.Icon(TypeItem.Coin, 104).At(0, 30).Floating(4),
-            tile.valueRewardTxt = Kit.Text("", 54, 230).At(0, -56));
+            tile.iconRewardImg = Kit.Icon(TypeItem.Coin, 96).At(0, 32).Floating(4),
+            tile.valueRewardTxt = Kit.Text("", 54, 230).At(0, -60));
     }
 
     /// <summary>The keys held, on their way to a chest.</summary>

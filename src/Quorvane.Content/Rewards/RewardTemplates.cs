@@ -29,12 +29,18 @@ internal static class RewardTemplates
         return box;
     }
 
+    /// <summary>The light behind a prize. Gold turns brown on the night, so only its heart is warm.</summary>
+    public static Node Radiance(float size) => new(
+        "Radiance",
+        Kit.Glow(size, Palette.Violet.WithAlpha(0.7f)),
+        Kit.Rays(size, Color.Lerp(Palette.Blue, Palette.Violet, 0.5f)),
+        Kit.Glow(size * 0.45f, Color.Lerp(Palette.Gold, Palette.Cream, 0.5f).WithAlpha(0.8f)));
+
     private static RewardElement RewardCell()
     {
         var cell = new RewardElement();
         return cell.Sized(300).Holding(
-            Kit.Glow(760, Palette.Violet.WithAlpha(0.55f)),
-            cell.rotateObj = Kit.Rays(940).Entering(seconds: 0.5f).Inactive(),
+            cell.rotateObj = Radiance(1100).Entering(seconds: 0.5f).Inactive(),
             Kit.RewardCell(out cell.iconImg, out cell.valueTxt, 300, Tone.Violet),
             Kit.Twinkles(460, 460));
     }
@@ -48,7 +54,7 @@ internal static class RewardTemplates
         [
             Kit.Glow(800, Palette.Violet.WithAlpha(0.5f)).At(0, 250),
             box.openEffect = new Node(
-                "OpenEffect", Kit.Rays(1000).Entering(), Effects.UnlockBurst(), Kit.Twinkles(560, 380)).At(0, 260).Inactive(),
+                "OpenEffect", Radiance(1100).Entering(), Effects.UnlockBurst(), Kit.Twinkles(560, 380)).At(0, 260).Inactive(),
             new Node("Chests").Holding(box.effChests.Select(chest => chest.Node)).At(0, 250),
             Kit.Ribbon("tit_reward", 560).At(0, 510),
             Kit.Grid(3, 16, box.itemRewards.Select(cell => cell.Node)).At(0, -100),

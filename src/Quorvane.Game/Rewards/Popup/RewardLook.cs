@@ -9,10 +9,8 @@ public static class RewardLook
 
     public static Sprite? IconOf(TypeItem item) => GameController.Instance.dataContains.iconItemData.GetIcon(item);
 
-    public static void FlyUp(Vector2 from, TypeItem item, int amount)
-    {
+    public static void FlyUp(Vector2 from, TypeItem item, int amount) =>
         GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, item, amount);
-    }
 
     /// <summary>Switches on the first unused cell of a pool, which grows when all are in use.</summary>
     public static T TakeCell<T>(List<T> pool, Template template, Node parent)
