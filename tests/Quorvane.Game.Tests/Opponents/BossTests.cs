@@ -123,7 +123,7 @@ public sealed class BossTests : IDisposable
         boss.GetHit(1);
         game.Wait(1.9);
         Assert.DoesNotContain(boss.boomSkill.lsTargets, mark => mark.IsActive);
-        foreach (Boss3Boom other in Scenes.FindAll<Boss3Boom>().Where(bomb => Vector2.Distance(bomb.Node.Position, targets[0]) > 0.01f).ToArray())
+        foreach (Boss3Boom other in Scenes.FindAll<Boss3Boom>().OrderBy(bomb => bomb.Node.Position.Y).Skip(1))
             other.Node.SetActive(false);
         game.Player.At(targets[0] - new Vector2(0, distance));
         game.Wait(0.2);
@@ -132,14 +132,13 @@ public sealed class BossTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(20)]
-    [InlineData(30)]
-    public void ItKillsAPlayerWhoStandsInItsLight(int level)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ItKillsAPlayerWhoStandsInItsLight(int kind)
     {
-        Boss boss = game.PlayLevel(level).currentLevel!.boss!;
-        game.Play.listEnemies.FindAll(enemy => enemy != boss).ForEach(guard => guard.WasKilled());
-        game.Player.At(boss.Node.Position - new Vector2(0, 1.3f));
+        Boss boss = Enter(kind);
+        game.Player.At(boss.Node.Position + (boss.Node.Up * 1.2f));
 
         game.WaitUntil(() => game.Player.isDie, seconds: 40);
     }

@@ -36,7 +36,8 @@ internal static class BossShots
         {
             GameDriver game = gallery.Start();
             Boss boss = game.PlayLevel(kind * 10).currentLevel!.boss!;
-            game.Player.At(NavArea.ActiveGrid!.NearestWalkable(boss.Node.Position - new Vector2(0, 4.5f)));
+            game.Play.listEnemies.FindAll(enemy => enemy != boss).ForEach(guard => guard.WasKilled());
+            game.Player.At(NavArea.ActiveGrid!.NearestWalkable(boss.Node.Position - new Vector2(2.2f, 3.2f)));
             game.WaitUntil(() => boss.dragonCtr.Clip == "idle_1");
             game.WaitUntil(() => boss.dragonCtr.Clip != "idle_1");
             gallery.Snap($"boss{kind}-volley", settle: 0.1);
