@@ -46,8 +46,6 @@ public sealed partial class GameUI
 
             Time.Scale = 1;
             box.Close();
-
-            Play.boostEnlessBox.Close();
             Play.ExitEnless();
         }
     }

@@ -61,6 +61,10 @@ public sealed partial class GamePlayController
     {
         isExitEnless = true;
         checkGameFinishCorountine?.Stop();
+
+        // Only now, or closing it would start the level and use up the boosts.
+        if (boostEnlessBox.Node.IsActive)
+            boostEnlessBox.Close();
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
         foreach (EnemyController enemy in cache_listEnemies)
