@@ -143,5 +143,17 @@ public sealed class BossTests : IDisposable
         game.WaitUntil(() => game.Player.isDie, seconds: 40);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ItCanBeBeatenByPressesAlone(int kind)
+    {
+        Boss boss = Enter(kind);
+
+        Assert.True(new CarefulBot(game, seed: 1).Play(seconds: 120));
+        Assert.Equal(0, boss.Health);
+    }
+
     private Boss Enter(int kind) => game.PlayMap(Arena.Replace("KIND", $"{kind}")).currentLevel!.boss!;
 }

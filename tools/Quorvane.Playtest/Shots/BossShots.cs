@@ -21,10 +21,13 @@ internal static class BossShots
         GameDriver game = gallery.Start();
         game.PlayLevel(41);
         EnemyBoom bomber = Scenes.Find<EnemyBoom>()!;
-        game.Player.At(NavArea.ActiveGrid!.NearestWalkable(bomber.Node.Position + (bomber.Node.Up * 1.5f)));
+        bomber.aiPath.CanMove = false;
+        bomber.At(1.8f, 2).Rotated(180);
+        game.Player.At(1.8f, 0);
         game.WaitUntil(() => bomber.isBoomActived);
+        bomber.aiPath.CanMove = true;
         game.Tap(game.Play.currentLevel!.posStart.Position);
-        gallery.Snap("bomber-armed", settle: 1);
+        gallery.Snap("bomber-armed", settle: 0.8);
         game.WaitUntil(() => !bomber.Node.IsActive);
         gallery.Snap("bomber-blast", settle: 0.15);
     }
