@@ -1,0 +1,122 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class ResultTests : AfterLevelTest
+{
+    [Fact]
+    public void AnEarlyLevelPaysAndStartsTheNextForItsEnergy()
+    {
+        EndGameBox result = Win(2);
+        (int coins, int energy) = (DataManager.Coin, DataManager.Energy);
+        Assert.True(result.handTut.IsActive);
+        Assert.False(result.rewardAccumulateView!.Node.IsActive);
+
+        Game.Press(result.collectBtn);
+        Game.WaitUntil(() => Play.currentLevelValue == 3);
+
+        Assert.Equal((coins + Stage(2).coinReward, energy - 5), (DataManager.Coin, DataManager.Energy));
+    }
+
+    [Fact]
+    public void FromLevelSixCollectWaitsBehindTheBar()
+    {
+        EndGameBox result = Win(6);
+        Game.Wait(4.3);
+        Assert.False(result.collectBtn.Node.IsActive);
+        Assert.Equal([$"{Stage(6).coinReward}"], Listed(result));
+
+        Game.Wait(0.4);
+        Assert.True(Game.CanPress(result.collectBtn));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AResultPaysOnceWhicheverComesFirst(bool videoFirst, int times)
+    {
+        EndGameBox result = Win(5);
+        (int coins, int gems) = (DataManager.Coin, DataManager.Gem);
+        Game.Press(result.videoBtn);
+        if (!videoFirst)
+            result.OnClickCollect(isWatchedVideo: false);
+        Game.WatchVideo();
+        result.OnClickCollect(isWatchedVideo: false);
+
+        Assert.Equal(coins + (times * Stage(5).coinReward), DataManager.Coin);
+        Assert.Equal(gems + (times * Stage(5).gemReward), DataManager.Gem);
+        WaitForHome();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5)]
+    public void LootIsCountedOnceHoweverQuickTheCollect(double seconds)
+    {
+        DataManager.SumCurKey = 2;
+        EndGameBox result = Win(4, keysFound: 1);
+        Game.Wait(seconds);
+        result.OnClickCollect(isWatchedVideo: false);
+        Game.Wait(2);
+
+        Assert.Equal(3, DataManager.SumCurKey);
+        Assert.True(result.prizeCtr.Node.IsActive);
+    }
+
+    [Fact]
+    public void RescueDoublesItsHostagesAndCoins()
+    {
+        EndGameBox result = Win(1, mode: GameMode.Rescue);
+        (int coins, int hostages) = (DataManager.Coin, Play.countAllHostage);
+        PayByVideo(result.videoBtn);
+
+        Assert.Equal([$"{2 * hostages}", "200"], Listed(result));
+        Assert.Equal((coins + 200, 2 * hostages), (DataManager.Coin, DataManager.Hostage));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(9, 9, 150, false)]
+    [InlineData(25, 24, 450, true)]
+    public void AnEndlessRunPaysByItsPassesAndMarksANewBest(int passes, int best, int pay, bool isNewBest)
+    {
+        DataManager.SetBestLevelPassEnless(best);
+        Game.PlayLevel(4, GameMode.Endless);
+        for (int i = 0; i < passes; i++)
+            Play.progessRewardEnless.AddProcess(1);
+        int coins = DataManager.Coin;
+        Game.Press(Die().btnClose);
+        EndGameBox result = Game.WaitFor<EndGameBox>();
+        Assert.Equal(isNewBest, result.newBestEnlessObj.IsActive);
+
+        Game.Press(result.collectBtn);
+
+        Assert.Equal((coins + pay, ProgessRewardEnless.totalKinfeClaim), (DataManager.Coin, DataManager.GreenKnife));
+    }
+
+    [Theory]
+    [InlineData(false, 8, 10)]
+    [InlineData(true, 6, 9)]
+    public void PlayAloneBuysCoinCharactersAtASteadyPace(bool withBoxes, int shortestGap, int longestGap)
+    {
+        // One free gift every four levels, and a key every two.
+        double boxes = (MeanCoins(Tables.rewardAccumulateData.rewards.Select(row => (row.item, row.amount, row.weight))) / 4)
+            + (MeanCoins(Tables.prizeBoxData.listReward.Select(row => (row.itemName, row.value, row.weight))) / 2);
+        List<CoinUnlockData> prices = Tables.coinUnlockPlayerDatabase.datas;
+        double purse = DataManager.Coin;
+        List<int> boughtAt = [];
+        for (int level = 1; level <= DataManager.MaxLevel; level++)
+        {
+            purse += Stage(level).coinReward + (withBoxes && level >= 4 ? boxes : 0);
+            if (purse < prices[boughtAt.Count].coin)
+                continue;
+
+            purse -= prices[boughtAt.Count].coin;
+            boughtAt.Add(level);
+        }
+
+        Assert.InRange(boughtAt[0], 6, 8);
+        Assert.All(boughtAt.Zip(boughtAt.Skip(1), (earlier, later) => later - earlier), gap => Assert.InRange(gap, shortestGap, longestGap));
+
+        static double MeanCoins(IEnumerable<(TypeItem Item, int Amount, int Weight)> rows) =>
+            rows.Sum(row => row.Item == TypeItem.Coin ? (double)row.Amount * row.Weight : 0) / rows.Sum(row => row.Weight);
+    }
+}
