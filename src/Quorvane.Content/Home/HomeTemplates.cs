@@ -41,7 +41,14 @@ internal static class HomeTemplates
             screen.Scaled(ShareAboveBanner).At(0, Screen.Height * (1 - ShareAboveBanner) / 2);
 
         // The controller comes first, because the scene's steps reach it through its instance.
-        return new Node("MainHome", SoundTemplates.HomeMusic(), home, screen.With(new Canvas()), home.buttonGroupMove, scene);
+        return new Node(
+            "MainHome",
+            SoundTemplates.HomeMusic(),
+            home,
+            screen.With(new Canvas()),
+            home.buttonGroupMove,
+            scene.popupRewardBase = RewardTemplates.RewardPopup(),
+            scene);
     }
 
     // WIRE(QuestController): put the board in this slot, and set home.questController.

@@ -17,6 +17,7 @@ public partial class HomeScene : BaseScenes
     public Button btnLuckySpin = null!;
     public Button openSubMode = null!;
     public Label nameLevelTxt = null!;
+    public PopupRewardBase popupRewardBase = null!;
     public Node handPlayTut = null!;
     public Node? handUpgradePlayerTut;
     public Node? handLuckyWheekTut;

@@ -82,8 +82,8 @@ public sealed partial class EndGameBox : BaseBox
     {
         _ when App.isTutorial => "",
         GameMode.Endless => Localization.Get("s_enless"),
-        GameMode.Rescue => string.Format(Localization.Get("s_level"), DataManager.CurrentLevelRescue),
-        _ => string.Format(Localization.Get("s_level"), Play.currentLevelValue),
+        GameMode.Rescue => Localization.Format("s_level", DataManager.CurrentLevelRescue),
+        _ => Localization.Format("s_level", Play.currentLevelValue),
     };
 
     private void Init()
