@@ -8,6 +8,11 @@ public class DataContains : Component
     public DataHostage dataHostage = null!;
     public EndLessData endlessData = null!;
     public QuestDatabase questDatabase = null!;
+    public DailyQuestDatabase dailyQuestDatabase = null!;
+    public NewDailyLoginDataBase newDailyLoginDataBase = null!;
+    public LuckySpinDataBase luckySpinDataBase = null!;
+    public OnlineRewardData onlineRewardData = null!;
+    public ChestDatabase chestDatabase = null!;
     public RewardDatabase rewardData = null!;
     public StageRewardDatabase stageRewardDatabase = null!;
     public RewardAccumulateData rewardAccumulateData = null!;

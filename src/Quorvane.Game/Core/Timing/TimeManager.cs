@@ -9,6 +9,9 @@ public static partial class TimeManager
 
     public static bool IsPassTheDay(DateTime oldTime, DateTime currentTime) => currentTime.Date > oldTime.Date;
 
+    /// <summary>Also true for an earlier day.</summary>
+    public static bool IsOtherDay(DateTime oldTime, DateTime currentTime) => currentTime.Date != oldTime.Date;
+
     public static DateTime ParseTimeStartDay(DateTime time) => time.Date;
 
     public static long TimeLeftPassTheDay(DateTime currentTime) => CaculateTime(currentTime, currentTime.Date.AddDays(1));

@@ -1,0 +1,75 @@
+using static Quorvane.Game.DailyQuestController;
+
+namespace Quorvane.Game;
+
+/// <summary>The daily quest's bar, with the day's item and a marker for each chest.</summary>
+public sealed partial class DailyQuestView : Component
+{
+    /// <summary>How far left of its share of the container a marker stands.</summary>
+    public const float MarkerOffset = 50;
+
+    private const float ResetTextY = -45;
+
+    public Image imgCurItem = null!;
+    public Label txtProgress = null!;
+    public Label txtResetIn = null!;
+    public Image imgProgress = null!;
+    public Node chestContainer = null!;
+    public List<DailyQuestItemChest> itemChests = [];
+
+    private DailyQuestController ctr = null!;
+
+    private static float Share => AmountRequire > 0 ? (float)CurProgress / AmountRequire : 0;
+
+    public DailyQuestView SetController(DailyQuestController controller)
+    {
+        ctr = controller;
+        return this;
+    }
+
+    public void UpdateView()
+    {
+        if (!IsFinishCurrentDay)
+            SetUIDoing();
+        UpdateProgress();
+
+        float width = chestContainer.Size.X;
+        foreach ((int id, DailyQuestItemChest chest) in itemChests.Index())
+            chest.At((width * (GetPecentOpenChest(id) - 0.5f)) - MarkerOffset, chest.Node.LocalPosition.Y);
+    }
+
+    public void UpdateProgress()
+    {
+        txtProgress.Text = $"{CurProgress}/{AmountRequire}";
+        imgProgress.Fill = Share;
+        if (IsFinishCurrentDay)
+            SetUIFinish();
+        else
+            UpdateDailyQuestViewItem();
+    }
+
+    public void SetUIDoing()
+    {
+        imgCurItem.Node.SetActive(true);
+        imgCurItem.Sprite = RewardLook.IconOf(CurItemRequire);
+        txtResetIn.At(0, ResetTextY).Text = "";
+    }
+
+    public void SetUIFinish()
+    {
+        imgCurItem.Node.SetActive(false);
+        txtProgress.Text = Localization.Get("s_Complete");
+        imgProgress.Fill = 1;
+        UpdateDailyQuestViewItem();
+    }
+
+    public void UpdateDailyQuestViewItem()
+    {
+        foreach ((int id, (DailyQuestItemChest chest, DailyQuest quest)) in itemChests.Zip(ctr.ListQuests).Index())
+            chest.SetView(quest.chestReward, ctr.GetStatusQuest(id), id);
+    }
+
+    public void ClickChest(int idChest) => ctr.ClaimChest(idChest);
+
+    protected override void Started() => itemChests.ForEach(chest => chest.SetCallBackItemOnClick(ClickChest));
+}

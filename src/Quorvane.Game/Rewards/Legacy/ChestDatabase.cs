@@ -1,0 +1,17 @@
+namespace Quorvane.Game;
+
+/// <summary>The earlier chest table, from which no feature draws.</summary>
+public sealed class ChestDatabase
+{
+    public List<ChestData> lsChestDatas = [];
+
+    public ChestData? GetChestByID(int id) => lsChestDatas.Find(chest => chest.ChestID == id);
+}
+
+/// <summary>The grades of chest; the numbers are their ids.</summary>
+public enum TypeChest
+{
+    Common = 0,
+    Rare = 1,
+    Epic = 2,
+}

@@ -1,0 +1,4 @@
+namespace Quorvane.Game;
+
+/// <summary>Holds nothing; the daily quest lives in <see cref="DailyQuestController"/>.</summary>
+public sealed class QuestDaily;

@@ -1,0 +1,73 @@
+namespace Quorvane.Game;
+
+public sealed partial class QuestItem
+{
+    private const float TurnOverSeconds = 0.5f;
+    private const float TurnOverPause = 0.3f;
+    private const int DeveloperCoins = 100;
+
+    private QuestController Board => Node.FindAbove<QuestController>()!;
+
+    public void OnClickClaim()
+    {
+        if (quest is { IsQuestComplete: true })
+            Claim(quest);
+        else if (quest is not null)
+            LeadTo(quest.questType);
+    }
+
+    protected override void Update()
+    {
+        if (quest is not { questType: QuestEnum.Complete_X_Level } || !Input.DeveloperKeyPressed(Key.Space))
+            return;
+
+        DataManager.AddCoin(DeveloperCoins, isUpdateUI: false);
+        FlyToCounter(TypeItem.Coin, quest.reward);
+    }
+
+    private void LeadTo(QuestEnum kind)
+    {
+        switch (kind)
+        {
+            case QuestEnum.Watch_X_Video:
+                RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, CountVideo, noVideo: () => { });
+                break;
+            case QuestEnum.Spent_X_Gem:
+                // WIRE(InappBox): InappBox.Setup(TypeItem.Energy).Show();
+                break;
+            case QuestEnum.Unlock_New_X_Character:
+                // WIRE(UpgradePlayerBox): UpgradePlayerBox.Setup().Show(TypeShopPlayer.Coin);
+                break;
+            default:
+                // WIRE(HomeScene): HomeController.Instance.homeScene.OnClickPlay();
+                break;
+        }
+    }
+
+    private void CountVideo()
+    {
+        GameController.Instance.dataContains.questDatabase.UpdateQuest(QuestEnum.Watch_X_Video, 1);
+        Board.InitQuest();
+        OnClickClaim();
+    }
+
+    private void Claim(Quest claimed)
+    {
+        // The claimed quest reads as unfinished from here on, so a second press would start a level.
+        btClaim.Interactable = false;
+        claimed.ClaimReward();
+        FlyToCounter(claimed.itemType, claimed.reward);
+        RefreshUI();
+        this.PopOut(TurnOverSeconds).Then(() =>
+        {
+            Board.RandomNewQuest(slotID);
+            this.PopIn(TurnOverSeconds, TurnOverPause).Then(() => btClaim.Interactable = true);
+        });
+        MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxGetCoin);
+    }
+
+    private void FlyToCounter(TypeItem item, int amount)
+    {
+        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(btClaim.Node.Position, item, amount, () => this.PostEvent(EventID.COIN_GEM_CHANGE));
+    }
+}
