@@ -10,12 +10,6 @@ internal static class HomeTemplates
     /// <summary>The share of the screen's height that a banner ad leaves.</summary>
     private const float ShareAboveBanner = 0.92f;
 
-    private static Vector2 QuestBoardSize => new(688, 330);
-
-    private static Vector2 DailyQuestSize => new(688, 124);
-
-    private static Vector2 FeatureSize => new(112, 118);
-
     [Scene(Context.SceneName.HOME_SCENE)]
     private static Node MainHome()
     {
@@ -28,14 +22,14 @@ internal static class HomeTemplates
             TopBar(scene).At(0, 590),
             scene.nameLevelTxt = Kit.Text("", 68, 400).At(0, 496),
             WheelSlot(scene).At(-SideX, UpperFeatureY),
-            OnlineRewardSlot(home).At(-SideX, LowerFeatureY),
+            home.onlineRewardController = OnlineTemplates.HomeButton().At(-SideX, LowerFeatureY),
             MenuTemplates.MenuButton(home.buttonGroupMove).At(SideX, UpperFeatureY),
             scene.btUpgradePlayer = Kit.FeatureButton("agents", "s_agents").At(SideX, LowerFeatureY)
                 .Holding(scene.handUpgradePlayerTut = Hint().Rotated(-50)),
             scene.btNoAds = Kit.FeatureButton("remove-ads", "s_pack_no_ads").At(SideX, 144).Inactive(),
             DeveloperSlot().At(-SideX, 144),
-            DailyQuestSlot(home).At(0, -78),
-            QuestBoardSlot(home).At(0, -314),
+            home.dailyQuestController = QuestWidgets.Daily().At(0, -78),
+            home.questController = QuestWidgets.Board().At(0, -314),
             PlayRow(scene).At(0, -558));
         if (Settings.Current.Ads.BannerUnit.Length > 0)
             screen.Scaled(ShareAboveBanner).At(0, Screen.Height * (1 - ShareAboveBanner) / 2);
@@ -50,15 +44,6 @@ internal static class HomeTemplates
             scene.popupRewardBase = RewardTemplates.RewardPopup(),
             scene);
     }
-
-    // WIRE(QuestController): put the board in this slot, and set home.questController.
-    private static Node QuestBoardSlot(HomeController home) => new Node("QuestBoardSlot").Sized(QuestBoardSize);
-
-    // WIRE(DailyQuestController): put the collect-item quest in this slot, and start it.
-    private static Node DailyQuestSlot(HomeController home) => new Node("DailyQuestSlot").Sized(DailyQuestSize);
-
-    // WIRE(OnlineRewardController): put its Kit.FeatureButton in this slot, and set home.onlineRewardController.
-    private static Node OnlineRewardSlot(HomeController home) => new Node("OnlineRewardSlot").Sized(FeatureSize);
 
     private static Node WheelSlot(HomeScene scene) =>
         scene.btnLuckySpin = Kit.FeatureButton("wheel", "s_wheel")

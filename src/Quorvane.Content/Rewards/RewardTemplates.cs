@@ -70,7 +70,7 @@ internal static class RewardTemplates
         return chest;
     }
 
-    private static ItemChestReward ChestCell(int index)
+    public static ItemChestReward ChestCell(int index)
     {
         const float Side = 168;
         var cell = new ItemChestReward();

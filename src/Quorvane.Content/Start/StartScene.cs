@@ -51,7 +51,7 @@ internal static class StartScene
         rewardAccumulateData = Table.Load<RewardAccumulateData>("accumulated-reward"),
         prizeBoxData = Table.Load<PrizeBoxDataBase>("prize-boxes"),
         dailyQuestDatabase = Table.Load<DailyQuestDatabase>("daily-quest"),
-        newDailyLoginDataBase = Table.Load<NewDailyLoginDataBase>("daily-login"),
+        newDailyLoginDatabase = Table.Load<NewDailyLoginDataBase>("daily-login"),
         luckySpinDataBase = Table.Load<LuckySpinDataBase>("wheel"),
         onlineRewardData = Table.Load<OnlineRewardData>("online-reward"),
         chestDatabase = Table.Load<ChestDatabase>("chests"),

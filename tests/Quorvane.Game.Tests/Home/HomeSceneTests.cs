@@ -77,7 +77,7 @@ public sealed class HomeSceneTests : HomeTest
 
     [Theory]
     [InlineData(ButtonGroupType.NoAds, typeof(PurchaseSheet))]
-    // WIRE(New_DailyLogin): [InlineData(ButtonGroupType.DailyLogin, typeof(New_DailyLogin))]
+    [InlineData(ButtonGroupType.DailyLogin, typeof(New_DailyLogin))]
     [InlineData(ButtonGroupType.Starterpack, typeof(StaterPackBox))]
     [InlineData(ButtonGroupType.Premium, typeof(Premium))]
     [InlineData(ButtonGroupType.Ratting, typeof(RateBox))]

@@ -9,7 +9,7 @@ public class DataContains : Component
     public EndLessData endlessData = null!;
     public QuestDatabase questDatabase = null!;
     public DailyQuestDatabase dailyQuestDatabase = null!;
-    public NewDailyLoginDataBase newDailyLoginDataBase = null!;
+    public NewDailyLoginDataBase newDailyLoginDatabase = null!;
     public LuckySpinDataBase luckySpinDataBase = null!;
     public OnlineRewardData onlineRewardData = null!;
     public ChestDatabase chestDatabase = null!;

@@ -3,18 +3,16 @@ namespace Quorvane.Game;
 /// <summary>The registry of one visit of the home scene. It starts the scene's features, and the levels.</summary>
 public sealed partial class HomeController : Component
 {
-    // WIRE(QuestController): public QuestController questController = null!;
+    public QuestController questController = null!;
+    public DailyQuestController dailyQuestController = null!;
     public ButtonGroupMove buttonGroupMove = null!;
-    // WIRE(New_DailyLogin): public New_DailyLogin? dailyLogin;
-    // WIRE(OnlineRewardController): public OnlineRewardController onlineRewardController = null!;
+    public New_DailyLogin? dailyLogin;
+    public OnlineRewardController onlineRewardController = null!;
     public HomeScene homeScene = null!;
 
     public static HomeController Instance { get; private set; } = null!;
 
-    public void ShowDailyLogin()
-    {
-        // WIRE(New_DailyLogin): dailyLogin = New_DailyLogin.Setup();
-    }
+    public void ShowDailyLogin() => dailyLogin = New_DailyLogin.Setup();
 
     public void ShowStarterPack() => StaterPackBox.Setup().Show();
 
@@ -78,8 +76,9 @@ public sealed partial class HomeController : Component
 
     private void InitControllers()
     {
-        // WIRE(QuestController): questController.InitQuest();
+        questController.InitQuest();
         buttonGroupMove.Init();
-        // WIRE(OnlineRewardController): onlineRewardController.Init();
+        onlineRewardController.Init();
+        dailyQuestController.InitQuest();
     }
 }

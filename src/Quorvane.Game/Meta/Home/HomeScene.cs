@@ -65,7 +65,7 @@ public partial class HomeScene : BaseScenes
 
     public void OnClickLuckySpin()
     {
-        // WIRE(LuckySpin): LuckySpin.Setup();
+        LuckySpin.Setup();
         handLuckyWheekTut?.SetActive(false);
     }
 
@@ -143,7 +143,7 @@ public partial class HomeScene : BaseScenes
             Run(PlayAfterFade());
         handPlayTut.SetActive(level == lastAutomatic + 1);
         handLuckyWheekTut?.SetActive(
-            level >= RemoteConfigController.GetIntConfig(LEVEL_TUT_LUCKY_SPIN, 8) && Saves.GetInt("is_tuted_wheel") == 0);
+            level >= RemoteConfigController.GetIntConfig(LEVEL_TUT_LUCKY_SPIN, 8) && !Stored.GetFlag(LuckySpin.SeenKey));
     }
 
     /// <summary>The fade that brought the player here would swallow the request for the next one.</summary>
@@ -166,8 +166,8 @@ public partial class HomeScene : BaseScenes
         }
 
         Home.ShowPreminumDailyGift();
-        // WIRE(New_DailyLogin): add "&& New_DailyLogin.HasNewReward" to the condition below.
-        if (DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig(LEVEL_START_SHOW_DAILY_LOGIN, 5))
+        if (DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig(LEVEL_START_SHOW_DAILY_LOGIN, 5)
+            && New_DailyLogin.HasNewReward)
             Run(ShowDailyLogin());
     }
 

@@ -30,7 +30,7 @@ public partial class HomeScene
     public IEnumerator<Wait> ShowLuckySpin()
     {
         yield return Wait.Frame;
-        // WIRE(LuckySpin): LuckySpin.Setup();
+        LuckySpin.Setup();
     }
 
     public IEnumerator<Wait> ShowPemium()

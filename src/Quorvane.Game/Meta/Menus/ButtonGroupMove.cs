@@ -29,7 +29,7 @@ public sealed class ButtonGroupMove : BaseBox
 
     public void RefreshUI()
     {
-        // WIRE(New_DailyLogin): GetButtonByType(ButtonGroupType.DailyLogin)?.ActiveNotify(New_DailyLogin.HasNewReward);
+        GetButtonByType(ButtonGroupType.DailyLogin)?.ActiveNotify(New_DailyLogin.HasNewReward);
         CheckNotiAll();
     }
 

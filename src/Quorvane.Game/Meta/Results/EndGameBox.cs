@@ -130,7 +130,7 @@ public sealed partial class EndGameBox : BaseBox
         {
             PrizeBoxController.CollectKeys(kind, amount);
 
-            // WIRE(DailyQuestController): DailyQuestController.CollectItem(kind, amount);
+            DailyQuestController.CollectItem(kind, amount);
         }
 
         Run(ShowKeyReward());

@@ -11,6 +11,9 @@ public sealed partial class DailyQuestView : Component
     private const float ResetTextY = -45;
 
     public Image imgCurItem = null!;
+
+    /// <summary>Stands in the item's place once the total is reached.</summary>
+    public Node finishedObj = null!;
     public Label txtProgress = null!;
     public Label txtResetIn = null!;
     public Image imgProgress = null!;
@@ -51,6 +54,7 @@ public sealed partial class DailyQuestView : Component
     public void SetUIDoing()
     {
         imgCurItem.Node.SetActive(true);
+        finishedObj.SetActive(false);
         imgCurItem.Sprite = RewardLook.IconOf(CurItemRequire);
         txtResetIn.At(0, ResetTextY).Text = "";
     }
@@ -58,6 +62,7 @@ public sealed partial class DailyQuestView : Component
     public void SetUIFinish()
     {
         imgCurItem.Node.SetActive(false);
+        finishedObj.SetActive(true);
         txtProgress.Text = Localization.Get("s_Complete");
         imgProgress.Fill = 1;
         UpdateDailyQuestViewItem();

@@ -23,7 +23,7 @@ public sealed class DailyGiftPanel : BaseBox
     {
         if (item is TypeItem.Coin or TypeItem.Gem or TypeItem.Energy)
             GameController.Instance.rewardDatabase.Claim(item, amount, Reason.DailyReward);
-        // WIRE(EffectController): GameController.Instance.effectController.SetEffect(item, amount, EffectIcons);
+        GameController.Instance.effectController.SetEffect(item, amount, EffectIcons);
     }
 
     public void InitState()
@@ -115,7 +115,7 @@ public sealed class DailyGiftPanel : BaseBox
         LWDataManager.SetLastDayRewardIndex(todayIndex);
         LWDataManager.SetGetRewarded(todayIndex, true);
         LWDataManager.WriteTimestamp(TrustedClock.Now);
-        // WIRE(ButtonGroupMove): Scenes.Find<ButtonGroupMove>()?.RefreshUI();
+        Scenes.Find<ButtonGroupMove>()?.RefreshUI();
         UpdateUI();
         Close();
     }

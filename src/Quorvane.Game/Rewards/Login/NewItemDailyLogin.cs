@@ -29,7 +29,7 @@ public sealed class NewItemDailyLogin : Component
 
     public void SetView(DailyLoginStatus status)
     {
-        NewDailyLoginDataBase looks = GameController.Instance.dataContains.newDailyLoginDataBase;
+        NewDailyLoginDataBase looks = GameController.Instance.dataContains.newDailyLoginDatabase;
         imgBg.Sprite = status switch
         {
             DailyLoginStatus.CLAIMED => looks.bgItemClaimed,

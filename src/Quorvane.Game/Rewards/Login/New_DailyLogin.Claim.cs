@@ -17,7 +17,7 @@ public sealed partial class New_DailyLogin
         foreach (NewDailyLoginDataBase.Reward reward in Database.getDayReward(dayIdClaimNow))
         {
             game.rewardDatabase.Claim(reward.item, isX2Reward ? 2 * reward.value : reward.value, Reason.DailyLogin);
-            // WIRE(MoneyEffectController): game.moneyEffectController.SpawnEffect_GoDestination(today.Node.Position, reward.item, reward.value, null);
+            game.moneyEffectController.SpawnEffect_GoDestination(today.Node.Position, reward.item, reward.value);
         }
 
         UpdateData();

@@ -35,7 +35,7 @@ public sealed partial class New_DailyLogin : BaseBox
 
     public bool CanOpenChest => DataManager.DailyLoginSumChestOpened < sumAvailableChest;
 
-    private static NewDailyLoginDataBase Database => GameController.Instance.dataContains.newDailyLoginDataBase;
+    private static NewDailyLoginDataBase Database => GameController.Instance.dataContains.newDailyLoginDatabase;
 
     public static New_DailyLogin Setup() => Popups.Open(ref instance, PopupPaths.NEW_DAILY_LOGIN);
 
@@ -97,7 +97,7 @@ public sealed partial class New_DailyLogin : BaseBox
         isX2Reward = false;
         ReleaseBackKey();
         ShrinkPanel();
-        // WIRE(ButtonGroupMove): Scenes.Find<ButtonGroupMove>()?.RefreshUI();
+        Scenes.Find<ButtonGroupMove>()?.RefreshUI();
     }
 
     protected override void Deactivated()

@@ -39,7 +39,7 @@ public sealed partial class QuestItem
                 // WIRE(UpgradePlayerBox): UpgradePlayerBox.Setup().Show(TypeShopPlayer.Coin);
                 break;
             default:
-                // WIRE(HomeScene): HomeController.Instance.homeScene.OnClickPlay();
+                HomeController.Instance.homeScene.OnClickPlay();
                 break;
         }
     }
@@ -66,8 +66,7 @@ public sealed partial class QuestItem
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxGetCoin);
     }
 
-    private void FlyToCounter(TypeItem item, int amount)
-    {
-        // WIRE(MoneyEffectController): GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(btClaim.Node.Position, item, amount, () => this.PostEvent(EventID.COIN_GEM_CHANGE));
-    }
+    private void FlyToCounter(TypeItem item, int amount) =>
+        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(
+            btClaim.Node.Position, item, amount, () => EventDispatcher.Instance.PostEvent(EventID.COIN_GEM_CHANGE));
 }
