@@ -35,7 +35,8 @@ internal static class StartScene
             game.remoteConfigController = new RemoteConfigController { dataLevel = Table.Load<DataLevelConfig>("difficulty") },
             game.timerEventController = new TimerEventController(),
             game);
-        return game.Holding(game.moneyEffectController = FlyEffectTemplates.Layer());
+        game.moneyEffectController = FlyEffectTemplates.Layer().Holding(game.effectController = FlyEffectTemplates.ItemPopUps());
+        return game.Holding(game.moneyEffectController);
     }
 
     private static DataContains Tables() => new()

@@ -17,6 +17,7 @@ public sealed partial class GameController : Component
     public DataContains dataContains = null!;
     public RemoteConfigController remoteConfigController = null!;
     public MoneyEffectController moneyEffectController = null!;
+    public EffectController effectController = null!;
     public TimerEventController timerEventController = null!;
     public RewardAccumulateController rewardAccumulateController = null!;
     public RewardDatabase rewardDatabase = null!;
