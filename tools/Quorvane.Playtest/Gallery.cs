@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Quorvane.Playtest;
 
@@ -55,9 +56,16 @@ internal sealed class Gallery(string folder, string language) : IDisposable
     public void Snap(string name, double settle = 0.8)
     {
         GameDriver running = game ?? throw new InvalidOperationException("Start a game first.");
-        string path = Path.Combine(folder, name + ".png");
         running.Wait(settle);
-        running.Screenshot(path);
+        using SKBitmap screen = running.Capture();
+        Save(name, screen);
+    }
+
+    /// <summary>Writes a picture that a tour has put together as NAME.png.</summary>
+    public void Save(string name, SKBitmap picture)
+    {
+        string path = Path.Combine(folder, name + ".png");
+        picture.SavePng(path);
         Console.WriteLine(path);
     }
 

@@ -17,6 +17,11 @@ public static class Screenshots
     public static void Save(string path, int width = Screen.Width, int height = Screen.Height)
     {
         using SKBitmap bitmap = Take(width, height);
+        bitmap.SavePng(path);
+    }
+
+    public static void SavePng(this SKBitmap bitmap, string path)
+    {
         using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());

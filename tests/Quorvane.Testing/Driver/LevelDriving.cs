@@ -48,11 +48,14 @@ public static class LevelDriving
         }
 
         /// <summary>Plays the text of a level file in place of a Mission level. The player is mortal from 4 on.</summary>
-        public GamePlayController PlayMap(string text, int number = 4)
+        public GamePlayController PlayMap(string text, int number = 4) => game.PlayPlan(LevelParser.Parse("test.level", text), number);
+
+        /// <summary>Plays a plan in place of a Mission level, or of a Rescue level if it has hostages.</summary>
+        public GamePlayController PlayPlan(LevelPlan plan, int number = 4)
         {
-            LevelPlan plan = LevelParser.Parse("test.level", text);
-            Templates.Register(LevelSet.Mission.TemplatePrefix + number, () => LevelTemplates.Build(plan));
-            return game.PlayLevel(number);
+            (LevelSet set, GameMode mode) = plan.Hostages > 0 ? (LevelSet.Rescue, GameMode.Rescue) : (LevelSet.Mission, GameMode.Mission);
+            Templates.Register(set.TemplatePrefix + number, () => LevelTemplates.Build(plan));
+            return game.PlayLevel(number, mode);
         }
 
         /// <summary>Clicks where a world point is on the screen; for one out of view, on the way to it.</summary>

@@ -1,0 +1,112 @@
+namespace Quorvane.Game.Tests;
+
+/// <summary>Checks every shipped level. Each test lists all the faults it finds, by file.</summary>
+public sealed class LevelContentTests
+{
+    /// <summary>How long after the walk-in a player may look at the map without being noticed.</summary>
+    private const double SafeSeconds = 4;
+    private const int Seeds = 5;
+
+    private readonly List<string> faults = [];
+
+    [Fact]
+    public void Every_level_spawns_with_everything_in_reach_and_a_start_that_nobody_sees()
+    {
+        // A borrowed layout plays as its lender does.
+        foreach (LevelPlan plan in LoadAll().Where(plan => plan.BorrowedFrom is null))
+        {
+            try
+            {
+                Inspect(plan);
+            }
+            catch (Exception exception)
+            {
+                faults.Add($"{plan.File}: {exception.Message}");
+            }
+        }
+
+        Report();
+    }
+
+    [Fact]
+    public void No_two_levels_share_their_walls_mirrored_or_not()
+    {
+        IEnumerable<IGrouping<string, string>> twins = LoadAll()
+            .Where(plan => plan.BorrowedFrom is null)
+            .GroupBy(plan => WallsOf(plan.Map), plan => plan.File)
+            .Where(files => files.Count() > 1);
+        faults.AddRange(twins.Select(files => $"{string.Join(" and ", files)}: the same walls"));
+        Report();
+    }
+
+    /// <summary>One text for a layout and all its mirror images.</summary>
+    private static string WallsOf(LevelMap map)
+    {
+        string Flipped(bool sideways, bool upsideDown) => $"{map.Width} " + string.Concat(map.Cells
+            .Select(cell => sideways ? cell with { Column = map.Width - 1 - cell.Column } : cell)
+            .Select(cell => upsideDown ? cell with { Row = map.Height - 1 - cell.Row } : cell)
+            .Select(cell => map.IsSolid(cell) || map[cell] == Tile.Entrance ? '#' : '.'));
+
+        return new[] { Flipped(false, false), Flipped(true, false), Flipped(false, true), Flipped(true, true) }
+            .Min(StringComparer.Ordinal)!;
+    }
+
+    private static bool IsNoticed(GameDriver game) =>
+        game.Player.isDiscovered || Scenes.FindAll<CameraObject>().Any(camera => camera.detectPlayer);
+
+    private List<LevelPlan> LoadAll()
+    {
+        using var game = GameDriver.Bare();
+        List<LevelPlan> plans = [];
+        foreach (LevelSet set in LevelSet.All)
+        {
+            foreach (int number in set.Numbers)
+            {
+                try
+                {
+                    plans.Add(set.Load(number));
+                }
+                catch (LevelFormatException fault)
+                {
+                    faults.Add(fault.Message);
+                }
+            }
+        }
+
+        return plans;
+    }
+
+    private void Inspect(LevelPlan plan)
+    {
+        for (int seed = 1; seed <= Seeds; seed++)
+        {
+            using var game = new GameDriver(new DriverOptions { Seed = seed });
+            game.PlayPlan(plan);
+            if (seed == 1)
+                CheckReach(plan, game.Play.currentLevel!);
+
+            game.Wait(SafeSeconds);
+            if (IsNoticed(game))
+            {
+                faults.Add($"{plan.File}: the start is seen within {SafeSeconds} s (seed {seed})");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Asks the grid that the game walks on, and so also covers what no square shows, such as a handler's dog.</summary>
+    private void CheckReach(LevelPlan plan, Level level)
+    {
+        IEnumerable<(string What, Vector2 Where)> targets =
+        [
+            .. level.listEnemies.Select(enemy => (enemy.GetType().Name, enemy.Node.Position)),
+            .. plan.Pieces.Where(piece => piece.Kind != PieceKind.Camera).Select(piece => ($"{piece.Kind}", plan.PositionOf(piece))),
+            .. plan.BossRoutes.SelectMany(route => route).Select(stop => ("route stop", plan.Map.CentreOf(stop))),
+        ];
+        faults.AddRange(targets
+            .Where(target => !NavArea.ActiveGrid!.AreConnected(plan.Start, target.Where))
+            .Select(target => $"{plan.File}: the {target.What} at {plan.Map.CellAt(target.Where)} cannot be reached"));
+    }
+
+    private void Report() => Assert.True(faults.Count == 0, string.Join('\n', faults));
+}
