@@ -27,11 +27,15 @@ internal static class GuardTemplates
     [Template("Opponents/Watcher")]
     private static Enemy01 Watcher() => Guard(new Enemy01(), OpponentType.Watcher, GuardLook.Coin, angle: 80);
 
+    /// <summary>Getting round him is the only way, so he is slow and short-sighted, and soon gives up a hunt.</summary>
     [Template("Opponents/ShieldGuard")]
     private static Enemy01 ShieldCarrier() =>
-        Guard(new Enemy01 { delayBetweenPoints = Hesitation }, OpponentType.ShieldGuard, GuardLook.Shield).Holding(
-            new BoxCollider(new Vector2(0.7f, 0.2f)) { IsTrigger = true }
-                .At(0, 0.36f).Tagged(Constants.ShieldTag).OnLayer(Layers.Enemy));
+        Guard(
+            new Enemy01 { delayBetweenPoints = Hesitation, defaultSpeed = 0.5f, timeTrackPlayer = 2, disCanShot = 2.4f },
+            OpponentType.ShieldGuard, GuardLook.Shield, reach: 2.1f)
+        .Holding(
+            new BoxCollider(new Vector2(0.6f, 0.14f)) { IsTrigger = true }
+                .At(0, 0.33f).Tagged(Constants.ShieldTag).OnLayer(Layers.Enemy));
 
     /// <summary>Two opponents side by side in the tree. The dog starts a tile behind its handler.</summary>
     [Template("Opponents/DogHandler")]

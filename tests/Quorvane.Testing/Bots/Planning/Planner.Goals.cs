@@ -3,16 +3,17 @@ namespace Quorvane.Testing;
 // What can be done at a tile, and what it is worth.
 internal sealed partial class Planner
 {
-    private const float TakedownWorth = 8;
+    private const float TakedownWorth = 6;
     private const float SelfDefenceWorth = 25;
     private const float HostageWorth = 12;
     private const float PickupWorth = 9;
     private const float ScoutingWorth = 4;
-    private const float Loyalty = 1;
+    private const float Loyalty = 2;
 
     private const float RestSeconds = 1.75f;
     private const float GetawaySeconds = 0.6f;
     private const float HostageRange = 1.3f;
+    private const float WitnessRange = 4;
     private const float ChargeRange = 2.9f;
     private const float ChargeSeconds = 1.3f;
     private const float TouchRange = 0.5f;
@@ -25,7 +26,7 @@ internal sealed partial class Planner
     private const float BossTurnSeconds = 1;
 
     /// <summary>The cosine of the angle, from its front, beyond which a shield does not cover its bearer.</summary>
-    private const float ShieldCover = -0.25f;
+    private const float ShieldCover = -0.4f;
 
     private float GreatestGain => daring + (Array.Exists(threats, threat => threat.IsHunting) ? SelfDefenceWorth : HostageWorth + 4);
 
@@ -100,7 +101,8 @@ internal sealed partial class Planner
                     break;
 
                 float firstShots = MathF.Max(byPrey - (prey.Seen.IsAlarmed ? 0 : DrawSeconds * prey.Sting), byPrey / 10);
-                return byOthers + firstShots + CostOfStaying(place, seconds, GetawaySeconds, except: prey);
+                return byOthers + firstShots + CostOfStaying(place, seconds, GetawaySeconds, except: prey)
+                    + CostOfWitnesses(target, seconds, prey);
             }
 
             byOthers += Threat.StepSeconds * (1 + Danger(place, seconds, except: prey));
@@ -111,7 +113,23 @@ internal sealed partial class Planner
         return float.PositiveInfinity;
     }
 
-    /// <summary>One that hunts keeps turning to the player, so its back is only open for a moment.</summary>
+    /// <summary>Whoever is near with a free view hears the takedown, turns round and catches the player in the open.</summary>
+    private float CostOfWitnesses(Vector2 place, float seconds, Threat prey)
+    {
+        float cost = 0;
+        foreach (Threat other in threats)
+        {
+            Vector2 post = other.At(seconds).Position;
+            float nearness = 1 - (Vector2.Distance(post, place) / WitnessRange);
+            if (other != prey && other.Seen is { IsOpponent: true, Reach: > 0 } && nearness > 0)
+                cost += other.Sting * nearness * (view.Ground.IsInSight(post, place) ? 0.4f : 0.15f);
+        }
+
+        return cost;
+    }
+
+    /// <summary>The back of one that runs about is open only for a moment, and only while it runs straight.</summary>
     private static bool GetsPastShield(Threat prey, Vector2 forward, Vector2 side, float seconds) =>
-        Vector2.Dot(forward, side.Unit()) < ShieldCover && !prey.Seen.IsAlarmed && (!prey.IsHunting || seconds < 0.5f);
+        Vector2.Dot(forward, side.Unit()) < ShieldCover
+        && (!prey.IsRestless || (!prey.IsHunting && !prey.Seen.IsListening && MathF.Abs(prey.Seen.TurnRate) < 1 && seconds < 0.7f));
 }

@@ -23,6 +23,9 @@ internal sealed class Threat
     /// <summary>Degrees a second by which the guess at its facing blurs.</summary>
     private const float Blur = 25;
 
+    /// <summary>How many times worse than being shot at it is to be held up by a shield meanwhile.</summary>
+    private const float Pinned = 8;
+
     private readonly Terrain ground;
     private readonly (Vector2 Position, Vector2 Forward)[] track = new (Vector2, Vector2)[Steps];
 
@@ -38,6 +41,7 @@ internal sealed class Threat
             _ => Time.Now - seen.AlarmedAt < HuntSeconds,
         };
 
+        IsRestless = speed > StrollSpeed || seen.IsListening || IsHunting;
         IReadOnlyList<Vector2> way = GuessWay(view, speed);
         bool isSettingOff = speed == 0 && way.Count > 1;
         float pace = isSettingOff ? RunSpeed : speed;
@@ -60,12 +64,15 @@ internal sealed class Threat
     /// <summary>It is after the player, so there is no waiting for it to go away.</summary>
     public bool IsHunting { get; }
 
+    /// <summary>It runs, or is about to, and may turn on a sudden.</summary>
+    public bool IsRestless { get; }
+
     public bool IsArmedBomber => Seen is { Type: OpponentType.Bomber } && IsHunting;
 
     /// <summary>The health that a second in its sight costs, with an alarm counted as some.</summary>
     public float Sting => Seen.Type switch
     {
-        OpponentType.ShieldGuard => 90,
+        OpponentType.ShieldGuard => 70,
         OpponentType.Watcher when Seen.IsAlarmed => 0,
         OpponentType.Watcher or OpponentType.Boss or null => 18,
         OpponentType.Dog => 30,
@@ -90,6 +97,8 @@ internal sealed class Threat
     {
         if (IsArmedBomber)
             return distance < BlastRange ? 2 - (distance / BlastRange) : 0;
+        if (Seen.Type == OpponentType.ShieldGuard && Vector2.Distance(position + (forward * 0.5f), place) < 0.65f)
+            return Pinned;
         if (Seen.Reach == 0)
             return distance < BiteRange ? 1 : 0;
         if (Seen.IsOpponent && Vector2.Distance(position + (forward * 0.15f), place) < (Seen.Reach / 3) + 0.12f)
@@ -103,7 +112,7 @@ internal sealed class Threat
         float outside = MathF.Max(aside - Seen.HalfAngle - 10, 0) / (10 + (Blur * doubt));
         float beyond = MathF.Max(distance - Seen.Reach - 0.25f, 0) / 0.5f;
         float miss = MathF.Max(outside, beyond);
-        return miss == 0 ? 1 : MathF.Max(0.4f * (1 - miss), Unease);
+        return miss == 0 ? 1 : MathF.Max(0.4f * (1 - miss), IsRestless ? 3 * Unease : Unease);
     }
 
     /// <summary>To the player when it hunts, to the noise when it has heard one, and otherwise straight on.</summary>

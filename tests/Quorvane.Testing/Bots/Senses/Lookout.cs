@@ -6,6 +6,8 @@ internal sealed partial class Lookout
     /// <summary>A press nearer to a guard than this may be taken for a press on the guard.</summary>
     private const float GuardPressRadius = 0.95f;
 
+    private const float LeastStride = 0.08f;
+
     /// <summary>After this many seconds a place is as worth a look as one that was never seen.</summary>
     private const float StaleSeconds = 30;
 
@@ -57,7 +59,9 @@ internal sealed partial class Lookout
 
     public void Look()
     {
-        Route = player.curState == PlayerState.run ? [Me, .. player.activePath] : [Me];
+        // A shield can hold the character up with its route line still showing.
+        bool isMoving = player.curState == PlayerState.run && Route is [var before, ..] && Vector2.Distance(before, Me) > LeastStride;
+        Route = isMoving ? [Me, .. player.activePath] : [Me];
         for (int i = 0; i < spotSeenAt.Length; i++)
         {
             if (IsOnScreen(Ground.Spots[i]))
