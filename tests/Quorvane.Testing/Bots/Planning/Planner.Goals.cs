@@ -22,9 +22,6 @@ internal sealed partial class Planner
     /// <summary>A guard that has seen the player needs about this long to fire.</summary>
     private const float DrawSeconds = 0.18f;
 
-    /// <summary>A boss shrugs off hits until it has turned round after a flight.</summary>
-    private const float BossTurnSeconds = 1;
-
     /// <summary>The cosine of the angle, from its front, beyond which a shield does not cover its bearer.</summary>
     private const float ShieldCover = -0.4f;
 
@@ -76,8 +73,7 @@ internal sealed partial class Planner
     private float? WorthOf(Threat threat)
     {
         Sighting seen = threat.Seen;
-        bool isOutOfReach = !seen.IsOpponent || threat.IsArmedBomber || seen.Age > 2 || seen.IsTouching(start)
-            || (seen.Type == OpponentType.Boss && Time.Now - seen.DarkAt < BossTurnSeconds);
+        bool isOutOfReach = !seen.IsOpponent || threat.IsArmedBomber || seen.Age > 2 || seen.IsUntouchable || seen.IsTouching(view.Me);
         if (isOutOfReach)
             return null;
         if (threat.IsHunting && seen.Type != OpponentType.ShieldGuard)

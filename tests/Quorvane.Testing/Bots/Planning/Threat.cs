@@ -26,6 +26,9 @@ internal sealed class Threat
     /// <summary>How many times worse than being shot at it is to be held up by a shield meanwhile.</summary>
     private const float Pinned = 8;
 
+    /// <summary>Health a second lost to the volleys that a boss fires at nobody.</summary>
+    private const float StrayShots = 1;
+
     private readonly Terrain ground;
     private readonly (Vector2 Position, Vector2 Forward)[] track = new (Vector2, Vector2)[Steps];
 
@@ -87,7 +90,7 @@ internal sealed class Threat
         (Vector2 position, Vector2 forward) = At(seconds);
         float distance = Vector2.Distance(position, place);
         if (distance > MathF.Max(Seen.Reach, ShotRange) + 0.5f)
-            return 0;
+            return Seen.Type == OpponentType.Boss && ground.IsInSight(position, place) ? StrayShots : 0;
 
         float doubt = MathF.Min(seconds + Seen.Age, Steps * StepSeconds);
         return Sting * Exposure(position, forward, place, distance, doubt) / (1 + (0.25f * doubt * doubt));
@@ -101,7 +104,7 @@ internal sealed class Threat
             return Pinned;
         if (Seen.Reach == 0)
             return distance < BiteRange ? 1 : 0;
-        if (Seen.IsOpponent && Vector2.Distance(position + (forward * 0.15f), place) < (Seen.Reach / 3) + 0.12f)
+        if (Seen.Type is not (null or OpponentType.Boss) && Vector2.Distance(position + (forward * 0.15f), place) < (Seen.Reach / 3) + 0.12f)
             return 1;
         if (!ground.IsInSight(position, place))
             return 0;

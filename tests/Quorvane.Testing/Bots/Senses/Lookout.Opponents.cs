@@ -23,6 +23,17 @@ internal sealed partial class Lookout
             Note(id++, watcher.cameraObject, watcher.dynamicLight, watcher.redLightMat, enemy: null);
     }
 
+    private void WatchBombs()
+    {
+        Bombs.Clear();
+        if (play.currentLevel!.boss is not Boss3 bomber)
+            return;
+
+        IEnumerable<Node> rings = GamePool.Instance.Node.FindBelow<Boss3Boom>().Select(bomb => bomb.imgRange);
+        Bombs.AddRange(bomber.boomSkill.lsTargets.Concat(rings)
+            .Where(mark => mark.IsActive && IsOnScreen(mark.Position)).Select(mark => mark.Position));
+    }
+
     private void Note(int id, Node body, ConeLight? light, Color alarm, EnemyController? enemy)
     {
         Sighting? before = sightings.GetValueOrDefault(id);
@@ -33,6 +44,10 @@ internal sealed partial class Lookout
                 sightings.Remove(id);
             return;
         }
+
+        // A hit on a boss moves no counter.
+        if (enemy is Boss { shield.IsActive: true } && before is { IsUntouchable: false })
+            ProgressAt = Time.Now;
 
         bool isAlarmed = cone?.Color == alarm || enemy?.chamThan.IsActive == true;
         float perSecond = before is { Age: > 0 and < MotionSeconds } ? 1 / before.Age : 0;
@@ -48,9 +63,9 @@ internal sealed partial class Lookout
             HalfAngle = (cone?.RangeAngle ?? 0) / 2,
             IsAlarmed = isAlarmed,
             IsListening = enemy?.hoiCham.IsActive == true,
+            IsUntouchable = enemy is Boss { shield.IsActive: true },
             SeenAt = Time.Now,
             AlarmedAt = isAlarmed ? Time.Now : before?.AlarmedAt ?? double.NegativeInfinity,
-            DarkAt = cone is null ? Time.Now : before?.DarkAt ?? double.NegativeInfinity,
         };
     }
 

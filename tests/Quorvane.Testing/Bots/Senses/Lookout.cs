@@ -54,7 +54,7 @@ internal sealed partial class Lookout
 
     public double NoiseAt { get; private set; } = double.NegativeInfinity;
 
-    /// <summary>When the display's counter last went up.</summary>
+    /// <summary>When the display's counter last went up, or a boss was hit.</summary>
     public double ProgressAt { get; private set; }
 
     public void Look()
@@ -73,6 +73,7 @@ internal sealed partial class Lookout
         Recall(Hostages, play.listHostages.Select(hostage => hostage.Node));
         Recall(Pickups, drops);
         WatchOpponents();
+        WatchBombs();
 
         int tally = play.countEnemyDie + play.countRescueHostage;
         if (tally != lastTally)

@@ -30,12 +30,12 @@ internal sealed record Sighting
     /// <summary>It shows the question mark.</summary>
     public bool IsListening { get; init; }
 
+    /// <summary>A boss in its bubble.</summary>
+    public bool IsUntouchable { get; init; }
+
     public double SeenAt { get; init; }
 
     public double AlarmedAt { get; init; } = double.NegativeInfinity;
-
-    /// <summary>When it was last seen without its cone, as a fleeing boss is.</summary>
-    public double DarkAt { get; init; } = double.NegativeInfinity;
 
     public float Age => (float)(Time.Now - SeenAt);
 
