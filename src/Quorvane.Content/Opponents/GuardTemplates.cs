@@ -57,6 +57,7 @@ internal static class GuardTemplates
         var bomber = new EnemyBoom
         {
             delayBetweenPoints = Hesitation,
+            defaultSpeed = 0.6f,
             timeTrackPlayer = 1.6f,
             timeDelayExplosive = 0.9f,
             radiusExplosive = 1.25f,

@@ -9,8 +9,8 @@ public sealed class CarefulBot(GameDriver game, int seed = 1) : Bot(game, seed)
     /// <summary>After a takedown it would rather see who comes than go on at once.</summary>
     private const double LieLowSeconds = 2;
 
-    /// <summary>The health that it will risk for each second in which nothing has been gained.</summary>
-    private const float Impatience = 1;
+    /// <summary>The health that it will risk grows with the square of the seconds in which nothing has been gained.</summary>
+    private const float Impatience = 0.25f;
 
     /// <summary>How many tiles of a route one press may cover.</summary>
     private const int Stride = 7;
@@ -22,7 +22,7 @@ public sealed class CarefulBot(GameDriver game, int seed = 1) : Bot(game, seed)
     {
         double calmAt = Math.Max(startedAt + FirstLookSeconds, View.NoiseAt + LieLowSeconds);
         float idle = (float)(Time.Now - Math.Max(startedAt, View.ProgressAt));
-        var planner = new Planner(View, keenness: Time.Now < calmAt ? 0 : 1, daring: idle * Impatience, lastPrey?.Id);
+        var planner = new Planner(View, keenness: Time.Now < calmAt ? 0 : 1, daring: idle * idle * Impatience, lastPrey?.Id);
         Plan plan = planner.Choose();
         lastPrey = plan.Prey;
 

@@ -14,6 +14,9 @@ internal sealed partial class Planner
     private const float GetawaySeconds = 0.6f;
     private const float HostageRange = 1.3f;
     private const float WitnessRange = 4;
+    private const float SearchSeconds = 6;
+    private const float SearchRange = 5.5f;
+    private const float SearchCost = 2;
     private const float ChargeRange = 2.9f;
     private const float ChargeSeconds = 1.3f;
     private const float TouchRange = 0.5f;
@@ -40,7 +43,7 @@ internal sealed partial class Planner
 
         float gain = WorthOf(place);
         if (arrival.Cost - gain < best.Score)
-            Offer(arrival.Cost + CostOfStaying(place, arrival.Seconds, RestSeconds) - gain, spot);
+            Offer(arrival.Cost + CostOfStaying(place, arrival.Seconds, RestSeconds) + CostOfHidingAt(place) - gain, spot);
         if (arrival.Cost - Progress(PickupWorth) < best.Score && view.Pickups.Contains(place))
             Offer(arrival.Cost + CostOfStaying(place, arrival.Seconds, GetawaySeconds) - Progress(PickupWorth), spot);
     }
@@ -57,6 +60,22 @@ internal sealed partial class Planner
     private bool CanStopAt(int spot, Vector2 place) =>
         Vector2.Distance(place, view.Destination) < Terrain.SameSpot
         || (spot != Start && Vector2.Distance(place, start) >= ShortestWalk);
+
+    /// <summary>Guards who have heard something run to it and then search all around, further ahead than can be guessed.</summary>
+    private float CostOfHidingAt(Vector2 place)
+    {
+        float cost = 0;
+        bool isNoiseFresh = Time.Now - view.NoiseAt < SearchSeconds;
+        foreach (Threat threat in threats)
+        {
+            if (threat.IsRestless && threat.Seen.IsOpponent)
+                cost += Nearness(threat.At(RestSeconds).Position) + (isNoiseFresh ? Nearness(view.Noise) : 0);
+        }
+
+        return cost * (view.Ground.IsDeadEnd[view.Ground.SpotAt(place)] ? 3 * SearchCost : SearchCost);
+
+        float Nearness(Vector2 other) => MathF.Max(1 - (Vector2.Distance(place, other) / SearchRange), 0);
+    }
 
     private float WorthOf(Vector2 place)
     {

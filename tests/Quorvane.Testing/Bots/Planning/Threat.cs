@@ -102,6 +102,8 @@ internal sealed class Threat
             return distance < BlastRange ? 2 - (distance / BlastRange) : 0;
         if (Seen.Type == OpponentType.ShieldGuard && Vector2.Distance(position + (forward * 0.5f), place) < 0.65f)
             return Pinned;
+        if (Seen.IsTouching(place))
+            return 0.5f;
         if (Seen.Reach == 0)
             return distance < BiteRange ? 1 : 0;
         if (Seen.Type is not (null or OpponentType.Boss) && Vector2.Distance(position + (forward * 0.15f), place) < (Seen.Reach / 3) + 0.12f)

@@ -21,6 +21,7 @@ internal sealed class Terrain
             indices[cell] = indices.Count;
         Spots = [.. cells.Select(map.CentreOf)];
         Links = [.. cells.Select(cell => StepsFrom(cell).Select(next => indices[next]).ToArray())];
+        IsDeadEnd = [.. Enumerable.Range(0, Spots.Length).Select(HasOneWayOut)];
     }
 
     /// <summary>The centre of every floor tile.</summary>
@@ -28,6 +29,9 @@ internal sealed class Terrain
 
     /// <summary>For each spot, the spots that are one step away.</summary>
     public int[][] Links { get; }
+
+    /// <summary>For each spot, whether one pursuer could shut the player in there.</summary>
+    public bool[] IsDeadEnd { get; }
 
     public static float DistanceTo(IReadOnlyList<Vector2> line, Vector2 point)
     {
@@ -75,6 +79,22 @@ internal sealed class Terrain
         }
 
         return to;
+    }
+
+    /// <summary>The spots that are a few steps away form one narrow group.</summary>
+    private bool HasOneWayOut(int spot)
+    {
+        const int Steps = 4;
+        const int Narrow = 6;
+        HashSet<int> passed = [spot];
+        int[] ring = [spot];
+        for (int i = 0; i < Steps; i++)
+            ring = [.. ring.SelectMany(from => Links[from]).Where(passed.Add)];
+
+        List<int> group = [.. ring.Take(1)];
+        for (int i = 0; i < group.Count; i++)
+            group.AddRange([.. Links[group[i]].Intersect(ring).Except(group)]);
+        return group.Count == ring.Length && ring.Length <= Narrow;
     }
 
     /// <summary>A diagonal step needs both of the tiles beside it.</summary>
