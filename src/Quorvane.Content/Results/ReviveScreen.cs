@@ -21,11 +21,7 @@ internal static class ReviveScreen
                 box.slideShow_2 = Countdown(side: 1),
                 box.btnClose = Kit.TextButton("s_no_thanks")),
         ]);
-        return offer.Darkened().Holding(Kit.Row(
-            24,
-            Kit.Counter(Kit.Icon(TypeItem.Energy), out offer.txtEnergy, 200),
-            Kit.Counter(Kit.Icon(TypeItem.Coin), out offer.txtCoin, 200),
-            Kit.Counter(Kit.Icon(TypeItem.Gem), out offer.txtGem, 200)).At(0, WalletY));
+        return offer.Darkened().Holding(ShopParts.Wallet(offer).At(0, WalletY));
     }
 
     private static Node Heart() => Kit.Area(

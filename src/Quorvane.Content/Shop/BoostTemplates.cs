@@ -93,5 +93,5 @@ internal static class BoostTemplates
     private static Label Name(string key) => Kit.Label(key, 36, 248).Aligned(TextAlign.Left).At(-22, 34);
 
     private static Label Description(string key) =>
-        Kit.Paragraph(key, 248, 64, 24).Tinted(Palette.Mist).Aligned(TextAlign.Left).At(-22, -22);
+        Kit.Paragraph(key, 236, 64, 24).Tinted(Palette.Mist).Aligned(TextAlign.Left).At(-28, -22);
 }

@@ -33,7 +33,8 @@ internal static class OfferTemplates
     });
 
     [Template(PopupPaths.POPUP_PREMIUM)]
-    private static Premium PremiumOffer() => Popup.Build<Premium>("s_pack_premium", tone: Tone.Violet, rays: true, contents: box =>
+    private static Premium PremiumOffer() => Popup.Build<Premium>(
+        "s_pack_premium", tone: Tone.Violet, rays: true, contents: box =>
     {
         IAPPack pack = Pack(TypePackIAP.PREMIUM);
         box.btnBuy = Kit.Button("", Tone.Green, 360, 112).Breathing(0.025f);
@@ -75,7 +76,9 @@ internal static class OfferTemplates
     private static IAPPack Pack(TypePackIAP type) => Table.Load<IAPDatabase>("store").GetPack(type)!;
 
     private static Node Cells(IAPPack pack, Tone tone, Func<TypeItem, bool> shown) => Kit.Row(
-        16, pack.itemsResult.Where(item => shown(item.Key)).Select(item => Kit.RewardCell(item.Key, item.Value, CellSize, tone).Node));
+        16,
+        pack.itemsResult.Where(item => shown(item.Key))
+            .Select(item => Kit.RewardCell(item.Key, item.Value, CellSize, tone).Node));
 
     private static Node Stage(out Node slot) => ShopParts.Spotlight(Roster.ModelSize, Palette.Gold, slot = new Node("Character"));
 }

@@ -21,7 +21,8 @@ internal static class RosterCards
         switch (character.typeShopPlayer)
         {
             case TypeShopPlayer.ADs:
-                var video = new UpgradePlayerItemAds { Amount = VideosForFirst + (place * MoreVideosEach), txtCountADs = Kit.Text() };
+                var video = new UpgradePlayerItemAds { Amount = VideosForFirst + (place * MoreVideosEach) };
+                video.txtCountADs = Kit.Text();
                 video.videoBtn = Kit.Button(Kit.Icon("video"), video.txtCountADs, Tone.Violet, width, ButtonHeight);
                 return Dress(video).Holding(video.videoBtn.At(foot));
 

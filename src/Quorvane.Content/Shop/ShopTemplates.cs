@@ -67,13 +67,14 @@ internal static class ShopTemplates
     private static IAPItem Card(TypePackIAP pack, Tone tone, float height, bool isVideo, bool isBest)
     {
         float foot = -height / 2;
-        float art = height - 150;
+        float art = MathF.Min(height - 154, 196);
         var card = new IAPItem { typePack = pack };
         card.Sized(CardWidth, height).Holding(
             Kit.Cell(CardWidth, height, isBest ? Tone.Gold : tone),
             ShopParts.Spotlight(art, Color.White.WithAlpha(0.5f), card.imgIcon = Kit.Icon(TypeItem.Coin, art)).At(0, 62),
             card.txtTittle = Kit.Text("", 46, 280).At(0, foot + 122),
-            new Node("Buy", BuyButton(card, isVideo).Scaled(IAPItem.ButtonScale)).Scaled(1 / IAPItem.ButtonScale).At(0, foot + 54));
+            new Node("Buy", BuyButton(card, isVideo).Scaled(IAPItem.ButtonScale))
+                .Scaled(1 / IAPItem.ButtonScale).At(0, foot + 54));
         return isBest ? card.Holding(Kit.Tag(Kit.Label("s_best_value"), Tone.Red, 170).At(-70, -foot - 6)) : card;
     }
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Game;
 
 /// <summary>Offers a revive after a death: for gems at a rising price, or once in a level for a video.</summary>
-public sealed partial class ReplayBox : BaseBox
+public sealed class ReplayBox : WalletBox
 {
     private const string HintStageKey = "is_show_replay_frist";
     private const int HintedOffers = 2;
@@ -94,7 +94,6 @@ public sealed partial class ReplayBox : BaseBox
         btnClose.Clicked = backObj.DoOff;
         videoBtn.Clicked = OnClickVideo;
         gemBtn.Clicked = OnClickGem;
-        this.Listen(EventID.COIN_GEM_CHANGE, _ => OnHandleRefreshUI());
     }
 
     private void InitState()
@@ -103,7 +102,6 @@ public sealed partial class ReplayBox : BaseBox
         gemValueTxt.Text = valueGemRetry.ToString();
         SetPending(false);
         actionCloseBase = CloseBox;
-        OnHandleRefreshUI();
 
         handVideo.SetActive(false);
         handGem.SetActive(false);

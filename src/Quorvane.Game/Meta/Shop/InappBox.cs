@@ -11,6 +11,11 @@ public sealed class InappBox : WalletBox
 
     private static InappBox? instance;
 
+    /// <summary>Where bursts flew before the shop covered those counters with its own.</summary>
+    private (Vector2 Energy, Vector2 Coin, Vector2 Gem)? coveredCounters;
+
+    private static MoneyEffectController Bursts => GameController.Instance.moneyEffectController;
+
     public static InappBox Setup(TypeItem kind)
     {
         Popups.Get(ref instance, PopupPaths.SHOP_BOX).typeItemCurrent = kind;
@@ -47,5 +52,25 @@ public sealed class InappBox : WalletBox
     {
         base.OnStart();
         InitData();
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        OnAppearDone += AttractBursts;
+    }
+
+    protected override void Deactivated()
+    {
+        base.Deactivated();
+        if (coveredCounters is var (energy, coin, gem))
+            Bursts.InitState(energy, coin, gem);
+        coveredCounters = null;
+    }
+
+    private void AttractBursts()
+    {
+        coveredCounters ??= (Bursts.posDestination_Enegry, Bursts.posDestination_Coin, Bursts.posDestination_Gem);
+        Bursts.InitState(txtEnergy.Node.Position, txtCoin.Node.Position, txtGem.Node.Position);
     }
 }

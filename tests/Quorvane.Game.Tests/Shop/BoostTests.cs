@@ -1,0 +1,192 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class BoostTests : LevelTest
+{
+    private const string TutorialKey = "IS_TUT_BOOT";
+
+    public BoostTests()
+    {
+        Game.WaitForStartUp();
+        Saves.SetInt(TutorialKey, 4);
+    }
+
+    [Theory]
+    [InlineData(TypeItem.Stealthy)]
+    [InlineData(TypeItem.Drone)]
+    [InlineData(TypeItem.Crazy)]
+    public void An_equipped_boost_works_in_the_level_and_costs_one_each_time(TypeItem kind)
+    {
+        Boost(kind).num = 2;
+        BoostsBox box = Game.StartLevel(4).boostBox;
+        Game.Press(Slot(box, kind).btnAdd);
+        Assert.Equal(("1", 2, 0.1f), (Slot(box, kind).txtNum!.Text, Boost(kind).num, Time.Scale));
+
+        Game.Press(box.playBtn);
+        Assert.Equal((1, 1f), (Boost(kind).num, Time.Scale));
+        Assert.Equal([kind], Running());
+        Assert.Single(box.itemPlayerCountDowns, ring => ring.Node.IsActive);
+
+        Game.PlayLevel(4);
+        Assert.Equal([kind], Running());
+
+        Game.PlayLevel(4);
+        Assert.Empty(Running());
+        Assert.Equal((0, false), (Boost(kind).num, Boost(kind).IsUse));
+    }
+
+    [Fact]
+    public void Health_is_refilled_by_video_only_and_heals_only_in_endless()
+    {
+        Boost(TypeItem.Healty).num = 0;
+        BoostsBox box = OpenEndlessPopup();
+        ItemBoosts slot = Slot(box, TypeItem.Healty);
+        Player.infoPlayer.Hp = 10;
+        Assert.False(slot.btnAdd.Node.IsActive);
+
+        Game.Press(slot.addVideoBtn!);
+        Game.WatchVideo();
+        Game.Press(Game.WaitFor<PopupRewardBase>().claimBtn);
+        Game.Press(box.playBtn);
+        Assert.Equal((100, 0), (Player.infoPlayer.Hp, Boost(TypeItem.Healty).num));
+
+        Boost(TypeItem.Healty).num = 1;
+        Game.PlayLevel(4);
+        Assert.Equal((false, 1), (Play.isUseBoots, Boost(TypeItem.Healty).num));
+    }
+
+    [Fact]
+    public void Three_boosts_equipped_at_the_opening_shut_the_fourth_slot_and_unequipping_is_free()
+    {
+        Array.ForEach([TypeItem.Stealthy, TypeItem.Drone, TypeItem.Crazy], kind => Boost(kind).IsUse = true);
+        BoostsBox box = OpenEndlessPopup();
+        Assert.Equal([true, true, true, false], box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
+
+        Game.Press(Slot(box, TypeItem.Drone).btnAdd);
+        Game.Press(box.playBtn);
+
+        Assert.Equal([0, 1, 0, 1], box.Offered.Select(boost => boost.num));
+    }
+
+    [Fact]
+    public void The_hand_opens_one_more_slot_with_each_level()
+    {
+        Saves.SetInt(TutorialKey, 0);
+        for (int step = 0; step < 3; step++)
+        {
+            BoostsBox box = Game.StartLevel(4).boostBox;
+            Game.WaitUntil(() => Game.CanPress(box.playBtn));
+            Assert.Equal(step, box.itemBoosts.FindIndex(slot => slot.handTutObj.IsActive));
+            Assert.Equal(step + 1, box.itemBoosts.Append(box.watchVideoBootRandom!).Count(slot => Game.CanPress(slot.btnAdd)));
+
+            Game.Press(box.itemBoosts[step].btnAdd);
+            Assert.True(box.handTutPlay.IsActive);
+            Game.Press(box.playBtn);
+        }
+
+        Assert.True(Game.StartLevel(4).boostBox.watchVideoBootRandom!.handTutObj.IsActive);
+    }
+
+    [Fact]
+    public void The_random_video_equips_what_it_grants_and_its_own_slot_ignores_the_grant()
+    {
+        BoostsBox box = Game.StartLevel(4).boostBox;
+
+        Game.Press(box.watchVideoBootRandom!.btnAdd);
+        Game.WatchVideo();
+        Game.Press(Game.WaitFor<PopupRewardBase>().claimBtn);
+
+        Assert.Equal(3, Assert.Single(box.Offered, boost => boost.IsUse).num);
+        Assert.Equal("+2", box.watchVideoBootRandom.numRewardVideo!.Text);
+    }
+
+    [Theory]
+    [InlineData(TypeItem.Stealthy)]
+    [InlineData(TypeItem.Drone)]
+    [InlineData(TypeItem.Crazy)]
+    public void Every_offer_of_the_boost_shop_costs_and_grants_what_it_shows(TypeItem kind)
+    {
+        DataManager.AddGem(100);
+        Boost(kind).num = 0;
+        Game.Press(Slot(Game.StartLevel(4).boostBox, kind).btnAdd);
+        ShopBoostsBox shop = Game.WaitFor<ShopBoostsBox>();
+
+        foreach (ItemSHopBoosts offer in shop.itemShopBoosts)
+        {
+            (int count, int gems) = (Boost(kind).num + int.Parse(offer.txtInfo.Text[1..]), DataManager.Gem);
+            if (offer.btnVideo.Node.IsActive)
+            {
+                Game.Press(offer.btnVideo);
+                Game.WatchVideo();
+                Game.Press(Game.WaitFor<PopupRewardBase>().claimBtn);
+            }
+            else if (offer.btnBuyIap.Node.IsActive)
+            {
+                Assert.Equal("$0.99", offer.txtPriceIap.Text);
+                Game.Press(offer.btnBuyIap);
+                Game.ConfirmPurchase();
+                Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);
+            }
+            else
+            {
+                gems -= int.Parse(offer.txtPriceGem.Text);
+                Game.Press(offer.btnBuyGem);
+                Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);
+            }
+
+            Assert.Equal((count, gems, true), (Boost(kind).num, DataManager.Gem, Boost(kind).IsUse));
+        }
+
+        Game.WaitUntil(() => shop.txtGem.Text == $"{DataManager.Gem}");
+    }
+
+    [Fact]
+    public void A_boost_without_packs_is_offered_for_a_video_alone()
+    {
+        Game.StartLevel(4);
+        var shop = ShopBoostsBox.Setup();
+
+        shop.Show(TypeItem.Healty);
+        Assert.True(Assert.Single(shop.itemShopBoosts, offer => offer.Node.IsActive).btnVideo.Node.IsActive);
+
+        shop.Show(TypeItem.Drone);
+        Assert.All(shop.itemShopBoosts, offer => Assert.True(offer.Node.IsActive));
+    }
+
+    [Fact]
+    public void Closing_the_shop_in_endless_returns_to_the_endless_popup()
+    {
+        Boost(TypeItem.Drone).num = 0;
+        BoostsBox box = OpenEndlessPopup();
+        Game.Press(Slot(box, TypeItem.Drone).btnAdd);
+        Assert.False(Play.gameScene.Node.IsActive);
+        Boost(TypeItem.Drone).num = 4;
+
+        Game.Press(Game.WaitFor<ShopBoostsBox>().backObj.closeBtn!);
+        Game.WaitForGone<ShopBoostsBox>();
+
+        Assert.Same(box, Assert.Single(Scenes.FindAll<BoostsBox>()));
+        Assert.Equal(("4", true), (Slot(box, TypeItem.Drone).txtNum!.Text, Play.gameScene.Node.IsActive));
+    }
+
+    private static BoostsItem Boost(TypeItem kind) => GameController.Instance.boostsData.GetItemPlayer(kind)!;
+
+    private static ItemBoosts Slot(BoostsBox box, TypeItem kind) => box.itemBoosts.Single(slot => slot.itemData!.type == kind);
+
+    private BoostsBox OpenEndlessPopup()
+    {
+        Outside.SetRemote("delay_level_show_boots_enless", 0);
+        Game.PlayLevel(4, GameMode.Endless);
+        Game.WinLevel();
+        return Game.WaitFor<BootsEnlessBox>();
+    }
+
+    private IEnumerable<TypeItem> Running()
+    {
+        if (Player.isStealthy)
+            yield return TypeItem.Stealthy;
+        if (Play.droneController.isInited)
+            yield return TypeItem.Drone;
+        if (Player.maxSpeed > Player.infoPlayer.speedMove)
+            yield return TypeItem.Crazy;
+    }
+}
