@@ -33,10 +33,10 @@ public sealed partial class QuestItem
                 RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, CountVideo, noVideo: () => { });
                 break;
             case QuestEnum.Spent_X_Gem:
-                // WIRE(InappBox): InappBox.Setup(TypeItem.Energy).Show();
+                InappBox.Setup(TypeItem.Energy).Show();
                 break;
             case QuestEnum.Unlock_New_X_Character:
-                // WIRE(UpgradePlayerBox): UpgradePlayerBox.Setup().Show(TypeShopPlayer.Coin);
+                UpgradePlayerBox.Setup().Show(TypeShopPlayer.Coin);
                 break;
             default:
                 HomeController.Instance.homeScene.OnClickPlay();

@@ -30,7 +30,7 @@ public sealed partial class LuckySpin
         int price = GemPrice;
         if (DataManager.Gem < price)
         {
-            // WIRE(InappBox): InappBox.Setup(TypeItem.Gem).Show();
+            InappBox.Setup(TypeItem.Gem).Show();
             return;
         }
 
