@@ -4,7 +4,7 @@ namespace Quorvane.Content;
 internal static class PrizePanel
 {
     private const int Boxes = 9;
-    private const float BoxSide = 164;
+    private const float BoxSide = 152;
 
     public static PrizeBoxController Build()
     {
@@ -13,16 +13,16 @@ internal static class PrizePanel
             listBox = [.. Enumerable.Range(0, Boxes).Select(_ => Box())],
             keys = [.. Enumerable.Range(0, PrizeBoxController.KeysToOpen).Select(_ => Key())],
         };
-        Node board = Kit.Panel(Popup.Width, 760).Holding(
+        Node board = Kit.Panel(Popup.Width, 724).Holding(
             Kit.Grid(3, 16, panel.listBox.Select(box => box.Node)).At(0, 44),
-            Kit.Inset(330, 104).Holding(Kit.Row(14, panel.keys.Select(KeySocket))).At(0, -290));
+            Kit.Inset(330, 104).Holding(Kit.Row(14, panel.keys.Select(KeySocket))).At(0, -268));
         return panel.Inactive().Holding(
             BestPrize(panel).At(0, 470),
-            board.At(0, -40),
+            board.At(0, -22),
             Kit.Ribbon("tit_prize_boxes", 540, Tone.Violet).At(0, 336),
-            panel.btnAds = Kit.VideoButton("s_one_more_key", 440, 100).At(0, -452).Entering().Breathing(0.02f),
-            panel.btnNoAds = Kit.TextButton("s_no_thanks").At(0, -540).Entering(),
-            panel.btnCollect = Kit.Button("s_collect", Tone.Green).At(0, -452).Entering());
+            panel.btnAds = Kit.VideoButton("s_one_more_key", 440, 100).At(0, -420).Entering().Breathing(0.02f),
+            panel.btnNoAds = Kit.TextButton("s_no_thanks").At(0, -504).Entering(),
+            panel.btnCollect = Kit.Button("s_collect", Tone.Green).At(0, -420).Entering());
     }
 
     public static Node Key() => new("Key", Kit.Glow(120, Palette.Gold.WithAlpha(0.55f)), Kit.Icon(TypeItem.Key, 68));
@@ -46,8 +46,8 @@ internal static class PrizePanel
         item.bgItem = Kit.RewardCell(out item.img, out item.txtSum, BoxSide);
         return Kit.Pressable(item.bgItem).Node.Add(item).Holding(
             item.havor = Kit.Icon("ui/rays", 260).Tinted(Palette.Cream).Holding(Effects.Confetti()).Inactive(),
-            item.slotPlayer = new Node("Slot").Scaled(0.46f),
-            item.box = Kit.Icon("chest-gold", 124));
+            item.slotPlayer = new Node("Slot").Scaled(0.42f),
+            item.box = Kit.Icon("chest-gold", 116));
     }
 
     /// <summary>Shows one of two nodes, by whether the rules have put anything in a slot.</summary>
