@@ -17,8 +17,10 @@ internal static class LoginTemplates
         [
             WeekChests(box),
             Days(box),
-            box.btnAds = Kit.VideoButton("s_claim_x2", 420).Breathing(0.025f),
-            box.btnCollect = Kit.Button("s_claim", Tone.Green, height: 92),
+            Kit.Area(Width, 104).Holding(
+                box.comeBackObj = Kit.Label("lb_come_back", 32, Width, 96).Tinted(Palette.Gold).Entering(),
+                box.btnCollect = Kit.Button("s_claim", Tone.Green, 220).At(-166, 0),
+                box.btnAds = Kit.VideoButton("s_claim_x2", 316).At(118, 0).Breathing(0.025f)),
         ]);
         calendar.btnClose = calendar.CloseButton;
         return calendar;

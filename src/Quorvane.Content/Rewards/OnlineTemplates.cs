@@ -26,7 +26,7 @@ internal static class OnlineTemplates
         box.rowTemplate = new Template("ElementOnlineReward", () => Step());
         return
         [
-            Kit.Paragraph("lb_online_reward", 520, 76, 28),
+            Kit.Paragraph("lb_online_reward", 440, 76, 28),
             box.contentPool = Kit.Grid(3, 14),
             box.resetTxt = Kit.Text("", 30).Tinted(Palette.Gold).Inactive(),
             Kit.Area(420, 116, box.claimButton = Kit.Button("s_claim", Tone.Green)),

@@ -43,7 +43,7 @@ internal static class QuestWidgets
         slot.txtButton = slot.btClaim.Caption;
         Kit.Card(Width, 106).With(slot).Entering(delay: 0.08f * index).Holding(
             new Node("Kind", slot.iconQuest = Kit.Icon("quests")).Scaled(0.58f).At(-290, 2),
-            slot.txtDecription = Kit.Text("", 26, MiddleWidth + 12).Aligned(TextAlign.Left).At(MiddleX + 8, 22),
+            slot.txtDecription = Kit.Text("", 26, MiddleWidth).Aligned(TextAlign.Left).At(MiddleX + 2, 22),
             Kit.Bar(out Image fill, out slot.txtStatut, MiddleWidth, Tone.Green, 34).At(MiddleX, -18),
             slot.iconReward = Kit.Icon(TypeItem.Coin, 50).At(144, 16),
             slot.txtReward = Kit.Text("", 24, 70).At(144, -22),
@@ -60,6 +60,7 @@ internal static class QuestWidgets
         return marker.Holding(
             marker.imgArrow = Kit.Glow(150, Palette.Gold).Breathing(0.1f).Inactive().Holding(Kit.Rays(170)),
             marker.imgChest,
+            marker.claimedObj = Kit.Icon("tick", 52).At(0, -4).Inactive(),
             marker.handTutObj = Kit.Hand(96).Inactive());
     }
 }

@@ -9,7 +9,14 @@ internal static class WheelTemplates
     private const float ButtonStep = 232;
 
     [Template(PopupPaths.LUCKY_SPIN)]
-    private static LuckySpin Wheel() => Popup.Bare<LuckySpin>(box =>
+    private static LuckySpin Wheel()
+    {
+        LuckySpin wheel = Popup.Bare<LuckySpin>(Contents);
+        wheel.Holding(Kit.Backdrop()).mainPanel.BringToFront();
+        return wheel;
+    }
+
+    private static Node[] Contents(LuckySpin box) =>
     [
         Disk(box).At(0, 10),
         Kit.Ribbon("tit_wheel", 500).At(0, 552),
@@ -17,7 +24,7 @@ internal static class WheelTemplates
         ChestBar(box).At(-8, 440),
         box.itmGem = TopPrize(box).At(-280, 312),
         box.gBtns = Buttons(box).At(0, -450),
-    ]).Darkened();
+    ];
 
     private static Node Disk(LuckySpin box)
     {
@@ -72,6 +79,7 @@ internal static class WheelTemplates
             "Buttons",
             WithStock(box.btnFree, out box.txtTurnFree, out box.txtRestTimeFree).At(-ButtonStep, 0),
             WithStock(box.btnAds, out box.txtTurnAds, out box.txtResetTimeAds),
+            Kit.Counter(Kit.Icon(TypeItem.Gem), out box.txtGemsHeld, 150).Scaled(0.82f).At(ButtonStep, -90),
             box.btnGem = Kit.PriceButton(TypeItem.Gem, out box.txtGemPrice, Tone.Gold, ButtonWidth, Height).At(ButtonStep, 0));
     }
 

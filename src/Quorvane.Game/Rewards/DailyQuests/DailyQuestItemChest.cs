@@ -8,6 +8,7 @@ public sealed class DailyQuestItemChest : Component
     public Image imgArrow = null!;
     public Image imgChest = null!;
     public ChestMotion anim = null!;
+    public Node claimedObj = null!;
     public Node? handTutObj;
 
     private int _idChest;
@@ -24,6 +25,7 @@ public sealed class DailyQuestItemChest : Component
         imgChest.Sprite = stt == QuestStatus.Doing ? data.iconChestDisable : data.iconChestActive;
         imgChest.SetNativeSize();
         imgChest.Color = stt == QuestStatus.Claimed ? OpenedTint : Color.White;
+        claimedObj.SetActive(stt == QuestStatus.Claimed);
         imgArrow.Node.SetActive(isReady);
         if (isReady)
             DoMotion();

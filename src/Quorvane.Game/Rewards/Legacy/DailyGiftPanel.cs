@@ -115,7 +115,7 @@ public sealed class DailyGiftPanel : BaseBox
         LWDataManager.SetLastDayRewardIndex(todayIndex);
         LWDataManager.SetGetRewarded(todayIndex, true);
         LWDataManager.WriteTimestamp(TrustedClock.Now);
-        Scenes.Find<ButtonGroupMove>()?.RefreshUI();
+        Scenes.Find<HomeController>()?.buttonGroupMove.RefreshUI();
         UpdateUI();
         Close();
     }

@@ -37,6 +37,7 @@ public sealed partial class New_DailyLogin
     {
         btnCollect.Node.SetActive(show);
         btnAds.Node.SetActive(show);
+        comeBackObj.SetActive(!show);
     }
 
     private IEnumerator<Wait> OpenChest()

@@ -12,6 +12,9 @@ public sealed partial class New_DailyLogin : BaseBox
     public Button btnCollect = null!;
     public Button btnClose = null!;
     public Button btnAds = null!;
+
+    /// <summary>Takes the buttons' place while nothing is due.</summary>
+    public Node comeBackObj = null!;
     public List<NewItemDailyLogin> items = [];
     public List<ChestMotion> chests = [];
 
@@ -97,7 +100,7 @@ public sealed partial class New_DailyLogin : BaseBox
         isX2Reward = false;
         ReleaseBackKey();
         ShrinkPanel();
-        Scenes.Find<ButtonGroupMove>()?.RefreshUI();
+        Scenes.Find<HomeController>()?.buttonGroupMove.RefreshUI();
     }
 
     protected override void Deactivated()

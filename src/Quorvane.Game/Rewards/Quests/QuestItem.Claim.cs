@@ -48,7 +48,12 @@ public sealed partial class QuestItem
     {
         GameController.Instance.dataContains.questDatabase.UpdateQuest(QuestEnum.Watch_X_Video, 1);
         Board.InitQuest();
-        OnClickClaim();
+
+        // The next video loads only when this one has closed, which may be just after it pays.
+        if (quest is { IsQuestComplete: true })
+            Claim(quest);
+        else
+            Run(Helper.StartAction(OnClickClaim, seconds: 0));
     }
 
     private void Claim(Quest claimed)

@@ -53,7 +53,8 @@ public sealed partial class QuestItem : Component
         btClaim.Clicked += OnClickClaim;
         this.Listen(EventID.COIN_GEM_CHANGE, _ => RefreshUI());
 
-        // An unlock advances its quest, and need not change a balance.
+        // An unlock advances its quest after the balance has changed, or with no change at all.
+        this.Listen(EventID.SELECT_PLAYER, _ => RefreshUI());
         this.Listen(EventID.RELOAD_PLAYER_BOX, _ => RefreshUI());
     }
 

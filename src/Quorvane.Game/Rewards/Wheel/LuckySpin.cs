@@ -24,6 +24,7 @@ public sealed partial class LuckySpin : BaseBox
     public Label txtTurnAds = null!;
     public Label txtTurnFree = null!;
     public Label txtGemPrice = null!;
+    public Label txtGemsHeld = null!;
     public Node itmGem = null!;
 
     private static LuckySpin? instance;
@@ -46,6 +47,7 @@ public sealed partial class LuckySpin : BaseBox
         UpdateFreeSpin();
         UpdateVideoSpins();
         txtGemPrice.Text = $"{GemPrice}";
+        ShowGemsHeld();
 
         RewardDatabase.Reward? gems = Database.GetGemReward();
         txtSumItem.Text = $"{gems?.amount}";
@@ -77,6 +79,7 @@ public sealed partial class LuckySpin : BaseBox
         btnFree.Clicked += RotaFree;
         btnAds.Clicked += RoteAds;
         btnGem.Clicked += RotaGem;
+        this.Listen(EventID.COIN_GEM_CHANGE, _ => ShowGemsHeld());
     }
 
     protected override void DoAppear()
@@ -98,4 +101,6 @@ public sealed partial class LuckySpin : BaseBox
         if (isTurning)
             BaseScenes.isLockEscape = false;
     }
+
+    private void ShowGemsHeld() => txtGemsHeld.Text = $"{DataManager.Gem}";
 }

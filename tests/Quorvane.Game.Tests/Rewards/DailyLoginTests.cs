@@ -1,0 +1,92 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class DailyLoginTests : HomeRewardTest
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_due_gift_holds_the_back_key_until_it_is_paid_as_shown(int factor)
+    {
+        New_DailyLogin calendar = Greeted(claims: 3);
+        int shown = Number(calendar.items[3].txtSumReward[0]);
+        Game.Back();
+        Assert.False(calendar.backObj.isDoOffed || calendar.btnClose.Node.IsActive);
+
+        Game.Press(factor == 2 ? calendar.btnAds : calendar.btnCollect);
+        if (factor == 2)
+            Game.WatchVideo();
+
+        Game.WaitForGone<New_DailyLogin>();
+        Assert.Equal((100 + (factor * shown), factor * shown), (DataManager.Coin, Number(calendar.items[3].txtSumReward[0])));
+        Assert.False(HomeController.Instance.buttonGroupMove.GetButtonByType(ButtonGroupType.DailyLogin)!.notify!.ActiveSelf);
+        AssertHomeIsFree();
+    }
+
+    [Fact]
+    public void One_gift_is_due_for_each_calendar_day_and_a_missed_day_only_delays()
+    {
+        Collect(Greeted(claims: 0, NewYearsEve));
+
+        RestartAfter(TimeSpan.Zero);
+        Assert.False(Shows<New_DailyLogin>());
+        New_DailyLogin calendar = New_DailyLogin.Setup();
+        Assert.False(calendar.btnCollect.Node.IsActive || calendar.btnAds.Node.IsActive);
+        Game.Press(calendar.btnClose);
+        AssertHomeIsFree();
+
+        RestartAfter(TimeSpan.FromMinutes(2));
+        Collect(Game.WaitFor<New_DailyLogin>());
+        RestartAfter(TimeSpan.FromDays(9));
+        Collect(Game.WaitFor<New_DailyLogin>());
+        Assert.Equal(3, DataManager.DailyLoginTimesReceived);
+
+        Game.Clock.Now -= TimeSpan.FromDays(5);
+        RestartAfter(TimeSpan.Zero);
+        Assert.False(New_DailyLogin.HasNewReward);
+    }
+
+    [Fact]
+    public void The_last_claim_opens_the_last_chest_and_the_next_day_starts_over()
+    {
+        New_DailyLogin calendar = Greeted(claims: 27);
+        Assert.Equal("Day 28", calendar.items[6].txtDay.Text);
+        int[] shown = [.. calendar.items[6].txtSumReward.Select(Number)];
+
+        Game.Press(calendar.btnCollect);
+        Assert.Equal([DataManager.Coin - 100, DataManager.Gem - 5, DataManager.Energy - 200], shown);
+        Assert.Equal([false, false, false, true], calendar.chests.Select(chest => chest.IsPlaying));
+        Assert.Equal(3, EmptyChest().Count);
+        AssertHomeIsFree();
+
+        RestartAfter(TimeSpan.FromDays(1));
+        Assert.Equal("Day 1", Game.WaitFor<New_DailyLogin>().items[0].txtDay.Text);
+        Assert.Equal((0, 0), (DataManager.DailyLoginTimesReceived, DataManager.DailyLoginSumChestOpened));
+    }
+
+    [Fact]
+    public void A_chest_left_unopened_follows_the_next_claim()
+    {
+        New_DailyLogin calendar = Greeted(claims: 6);
+        Game.Press(calendar.btnCollect);
+        RestartAfter(TimeSpan.FromDays(1));
+
+        Game.Press(Game.WaitFor<New_DailyLogin>().btnCollect);
+
+        Assert.Equal(3, EmptyChest().Count);
+        Assert.Equal(1, DataManager.DailyLoginSumChestOpened);
+    }
+
+    private New_DailyLogin Greeted(int claims, DriverOptions? options = null)
+    {
+        Arrive(level: 5, options: options, prepare: () =>
+            (DataManager.DailyLoginTimesReceived, DataManager.DailyLoginSumChestOpened) = (claims, claims / 7));
+        Return();
+        return Game.WaitFor<New_DailyLogin>();
+    }
+
+    private void Collect(New_DailyLogin calendar)
+    {
+        Game.Press(calendar.btnCollect);
+        Game.WaitForGone<New_DailyLogin>();
+    }
+}
