@@ -34,7 +34,7 @@ internal static class OlderRewardTemplates
     }
 
     [Template(PopupPaths.REWARD_CONFIRM)]
-    private static RewardConfirm Confirm() => Popup.Build<RewardConfirm>("tit_reward", closable: false, rays: true, contents: box =>
+    private static RewardConfirm Confirm() => Popup.Build<RewardConfirm>("tit_reward", closable: false, contents: box =>
     {
         box.itemRewards = [.. Enumerable.Range(0, ConfirmCells).Select(RewardTemplates.ChestCell)];
         return

@@ -72,7 +72,8 @@ public sealed class DailyGiftPanel : BaseBox
 
     protected override void DoAppear() => mainPanel.At(0, EntryHeight).MoveLocalTo(Vector2.Zero, SlideSeconds);
 
-    protected override void ActionDoOff() => mainPanel.Settle().MoveLocalTo(new Vector2(0, ExitHeight), SlideSeconds, Ease.InBack);
+    protected override void ActionDoOff() =>
+        mainPanel.Settle().MoveLocalTo(new Vector2(0, ExitHeight), SlideSeconds, Ease.InBack);
 
     protected override void Update()
     {

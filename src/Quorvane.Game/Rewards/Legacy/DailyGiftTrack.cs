@@ -16,6 +16,7 @@ public static class DailyGiftTrack
     {
         public bool IsNewReward() => database.IsNewReward(TodayReward);
 
-        public bool IsNewReward(int day) => day == TodayReward && day >= 0 && day < database.prizeList.Count && !IsGetRewarded(day);
+        public bool IsNewReward(int day) =>
+            day == TodayReward && day >= 0 && day < database.prizeList.Count && !IsGetRewarded(day);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class DailyQuestView
         DateTime next = TimeManager.ParseTimeStartDay(LastTimeCreated).AddDays(1);
         while (TrustedClock.Now < next)
         {
-            txtResetIn.Text = Localization.Format("s_ResetIn", TimeManager.ShowTime(TimeManager.CaculateTime(TrustedClock.Now, next)));
+            long left = TimeManager.CaculateTime(TrustedClock.Now, next);
+            txtResetIn.Text = Localization.Format("s_ResetIn", TimeManager.ShowTime(left));
             yield return Yielders.Get(1);
         }
     }

@@ -12,9 +12,11 @@ public sealed class NewDailyLoginDataBase
     public List<WeekReward> weeks = [];
 
     /// <summary>Copies, which the caller may change. Empty for a day without a row.</summary>
-    public List<Reward> getDayReward(int id) => dayRewards.Find(row => row.day == id)?.reward.ConvertAll(row => row with { }) ?? [];
+    public List<Reward> getDayReward(int id) =>
+        dayRewards.Find(row => row.day == id)?.reward.ConvertAll(row => row with { }) ?? [];
 
-    public List<Reward> GetRewards(int weekId) => weeks.Find(row => row.week == weekId)?.rewards.PickWeighted(RewardsPerChest) ?? [];
+    public List<Reward> GetRewards(int weekId) =>
+        weeks.Find(row => row.week == weekId)?.rewards.PickWeighted(RewardsPerChest) ?? [];
 
     /// <summary>A day's gift, or a weighted row of a week's chest.</summary>
     public sealed record Reward : IWeighted
