@@ -6,6 +6,16 @@ internal static class Balance
     private const int LastWelcomingLevel = 5;
     private const int FirstHardLevel = 41;
 
+    // A level should take about 15 to 90 s. One run says little, so ten levels are judged together, with some slack.
+    private const int ShortestSeconds = 13;
+    private const int LongestSeconds = 95;
+
+    /// <summary>The rows in groups of ten levels, each named as "mission/11-20".</summary>
+    public static IEnumerable<(string Name, LevelRow[] Rows)> ByTens(LevelRow[] rows) =>
+        from row in rows
+        group row by (row.Level.Set, (row.Level.Number - 1) / 10) into ten
+        select ($"{ten.First().Level}-{ten.Last().Level.Number}", ten.ToArray());
+
     public static IEnumerable<string> Misses(LevelRow[] rows)
     {
         foreach ((LevelId level, LevelTrial careful, LevelTrial reckless) in rows)
@@ -16,6 +26,12 @@ internal static class Balance
                 yield return $"{level}: the careful bot did not win it in {LevelTrial.MostAttempts} attempts";
             if (level.Set == LevelSet.Mission && level.Number <= LastWelcomingLevel && !reckless.IsWonAtOnce)
                 yield return $"{level}: an opening level must forgive, but the reckless bot lost its first attempt";
+        }
+
+        foreach ((string name, LevelRow[] ten) in ByTens(rows).Where(ten => ten.Rows.Length == 10))
+        {
+            if (ten.Average(row => row.Careful.Seconds) is (< ShortestSeconds or > LongestSeconds) and var seconds)
+                yield return $"{name}: these levels take the careful bot {seconds:0} s on average";
         }
 
         LevelRow[] hard = [.. rows.Where(row => row.Level.Set == LevelSet.Mission && row.Level.Number >= FirstHardLevel)];

@@ -5,7 +5,7 @@ internal static class LevelsCommand
 {
     public static int Run(int seed, string only)
     {
-        LevelId[] levels = [.. LevelId.All.Where(level => level.ToString().Contains(only) && level.Set.Has(level.Number))];
+        LevelId[] levels = [.. LevelId.All.Where(level => level.ToString().Contains(only))];
         if (levels.Length == 0)
             throw new UsageException($"No level's name holds \"{only}\".");
 
@@ -26,10 +26,10 @@ internal static class LevelsCommand
     private static void PrintCurve(LevelRow[] rows)
     {
         Console.WriteLine("\nby tens        careful: at once seconds health    reckless: at once");
-        foreach (var ten in rows.GroupBy(row => (row.Level.Set, (row.Level.Number - 1) / 10)))
+        foreach ((string name, LevelRow[] ten) in Balance.ByTens(rows))
         {
             Console.WriteLine(
-                $"{$"{ten.First().Level}-{ten.Last().Level.Number}",-14}{ten.Count(row => row.Careful.IsWonAtOnce),17}"
+                $"{name,-14}{ten.Count(row => row.Careful.IsWonAtOnce),17}"
                 + $"{ten.Average(row => row.Careful.Seconds),8:0}{ten.Average(row => row.Careful.Health),7:0}"
                 + $"{ten.Count(row => row.Reckless.IsWonAtOnce),21}");
         }

@@ -14,6 +14,7 @@ internal sealed class Threat
     private const float HuntSeconds = 4.2f;
     private const float ErrandSeconds = 5;
     private const float SetOffSeconds = 0.4f;
+    private const float SightsSeconds = 1.2f;
     private const float BiteRange = 0.8f;
     private const float BlastRange = 1.9f;
 
@@ -92,6 +93,10 @@ internal sealed class Threat
         if (distance > MathF.Max(Seen.Reach, ShotRange) + 0.5f)
             return Seen.Type == OpponentType.Boss && ground.IsInSight(position, place) ? StrayShots : 0;
 
+        // A gunner stays put and fires for as long as it has the player in its sights.
+        if (Seen.IsAlarmed && !IsArmedBomber && seconds < SightsSeconds)
+            (position, distance) = (Seen.Position, Vector2.Distance(Seen.Position, place));
+
         float doubt = MathF.Min(seconds + Seen.Age, Steps * StepSeconds);
         return Sting * Exposure(position, forward, place, distance, doubt) / (1 + (0.25f * doubt * doubt));
     }
@@ -110,7 +115,7 @@ internal sealed class Threat
             return 1;
         if (!ground.IsInSight(position, place))
             return 0;
-        if (Seen.IsAlarmed && doubt < 1)
+        if (Seen.IsAlarmed && doubt < SightsSeconds)
             return 1;
 
         float aside = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(forward, place - position) / distance, -1, 1)));
