@@ -2,7 +2,7 @@ namespace Quorvane.Game.Tests;
 
 public sealed class BomberTests : YardTest
 {
-    private const float BlastDamage = 45;
+    private static float BlastDamage => DamageOf(OpponentType.Bomber);
 
     private readonly EnemyBoom bomber;
 

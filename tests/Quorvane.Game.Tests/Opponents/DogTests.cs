@@ -41,7 +41,7 @@ public sealed class DogTests : YardTest
 
         Game.WaitUntil(() => Wounds > 0);
         Game.Wait(1.1);
-        Assert.Equal((6 * 6, false), (Wounds, dog.audioDog.IsPlaying));
+        Assert.Equal((6 * DamageOf(OpponentType.Dog), false), (Wounds, dog.audioDog.IsPlaying));
 
         Game.Tap(dog.Node.Position);
         Game.WaitUntil(() => !dog.Node.IsActive, seconds: 1);

@@ -22,7 +22,7 @@ public sealed class GuardTests : YardTest
     }
 
     [Fact]
-    public void AGuardKillsAStandingPlayerInTwoSecondsHoweverOftenHisStateIsAskedFor()
+    public void AGuardFiresFiveShotsASecondHoweverOftenHisStateIsAskedFor()
     {
         EnemyController guard = Post(Enter("g^")[0], 0, 0);
         Player.At(0, 2);
@@ -32,7 +32,8 @@ public sealed class GuardTests : YardTest
 
         Game.WaitUntil(() => Player.isDie);
 
-        Assert.InRange(Time.Now - firstHit, 1.6, 2);
+        float furtherShots = MathF.Ceiling(Player.maxHp / DamageOf(OpponentType.Guard)) - 1;
+        Assert.InRange(Time.Now - firstHit, (furtherShots - 1) / 5, (furtherShots + 1) / 5);
         Game.WaitUntil(() => guard is { curState: EnemyState.Wander, isEnemyChase: false });
     }
 

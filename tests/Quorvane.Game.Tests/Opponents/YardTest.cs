@@ -32,6 +32,8 @@ public abstract class YardTest : IDisposable
 
     protected float Wounds => Player.maxHp - Player.infoPlayer.Hp;
 
+    protected static float DamageOf(OpponentType type) => GameController.Instance.dataContains.dataEnemy.datas[(int)type].Damage;
+
     public void Dispose()
     {
         Game.Dispose();
