@@ -12,8 +12,7 @@ public sealed class LevelContentTests
     [Fact]
     public void Every_level_spawns_with_everything_in_reach_and_a_start_that_nobody_sees()
     {
-        // A borrowed layout plays as its lender does.
-        foreach (LevelPlan plan in LoadAll().Where(plan => plan.BorrowedFrom is null))
+        foreach (LevelPlan plan in LoadAll())
         {
             try
             {
@@ -60,6 +59,7 @@ public sealed class LevelContentTests
         List<LevelPlan> plans = [];
         foreach (LevelSet set in LevelSet.All)
         {
+            faults.AddRange(Enumerable.Range(1, set.Count).Except(set.Numbers).Select(number => $"{set.FileOf(number)}: missing"));
             foreach (int number in set.Numbers)
             {
                 try
@@ -78,7 +78,8 @@ public sealed class LevelContentTests
 
     private void Inspect(LevelPlan plan)
     {
-        for (int seed = 1; seed <= Seeds; seed++)
+        // A borrowed layout plays as its lender does, which gets all the seeds.
+        for (int seed = 1; seed <= (plan.BorrowedFrom is null ? Seeds : 1); seed++)
         {
             using var game = new GameDriver(new DriverOptions { Seed = seed });
             game.PlayPlan(plan);
