@@ -12,7 +12,7 @@ internal static class HostageTemplates
     [Template(Path)]
     private static Hostage01 Hostage()
     {
-        var hostage = new Hostage01 { ID_Hostage = Chance.Range(0, GameController.Instance.dataContains.dataHostage.datas.Count) };
+        var hostage = new Hostage01 { ID_Hostage = Chance.Pick(GameController.Instance.dataContains.dataHostage.datas).ID };
         Node cry = new Node("Cry", Reach(hostage.radiusRescue), Bubble().At(0, 0.86f).Ordered(WorldOrder.Overhead));
         hostage.dragonCtr = ActorArt.Hostage(hostage.ID_Hostage);
         hostage.dragonCtr.Play("idle");
@@ -34,6 +34,7 @@ internal static class HostageTemplates
     {
         Label text = Kit.Paragraph("s_help", width: 104, height: 36, size: 26).Tinted(Palette.Ink).At(0, 7);
         text.Weight = FontWeight.Black;
-        return new Node("Bubble", new Image("hostages/bubble").Holding(text).Floating(4, period: 1.2f)).Scaled(1 / InterfaceUnits);
+        Image bubble = new Image("hostages/bubble").Holding(text).Floating(4, period: 1.2f);
+        return new Node("Bubble", bubble).Scaled(1 / InterfaceUnits);
     }
 }

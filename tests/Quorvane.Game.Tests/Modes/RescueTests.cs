@@ -30,7 +30,8 @@ public sealed class RescueTests : LevelTest
         Game.WaitForStartUp();
         Outside.RunOutOfAds();
         DataManager.CurrentLevel = 15;
-        Templates.Register(LevelSet.Rescue.TemplatePrefix + 1, () => LevelTemplates.Build(LevelParser.Parse("test.level", Cells)));
+        LevelPlan plan = LevelParser.Parse("test.level", Cells);
+        Templates.Register(LevelSet.Rescue.TemplatePrefix + 1, () => LevelTemplates.Build(plan));
         Game.PlayLevel(1, GameMode.Rescue);
         near = Play.listHostages.MinBy(hostage => hostage.Node.Position.Y)!;
         far = Play.listHostages.MaxBy(hostage => hostage.Node.Position.Y)!;

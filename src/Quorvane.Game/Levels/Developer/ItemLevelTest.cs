@@ -13,7 +13,7 @@ public sealed class ItemLevelTest : Component
     public void SetView(int level, GameMode mode)
     {
         (levelID, gameMode) = (level, mode);
-        txt.Text = string.Format(Localization.Get("s_level"), level);
+        txt.Text = Localization.Format("s_level", level);
     }
 
     protected override void Created() => btn.Clicked += () => ActChooseItem?.Invoke(levelID, gameMode);

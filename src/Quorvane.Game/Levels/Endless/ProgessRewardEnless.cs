@@ -60,7 +60,7 @@ public sealed class ProgessRewardEnless : Component
         currentRank = 0;
         Array.ForEach(rewards, marker => marker.activeReward.SetActive(false));
         processBar.FillTo(0, StepSeconds);
-        roundTxt.Text = string.Format(Localization.Get("s_round"), $"<color=yellow>{(currentPassTotal / totalRequire) + 1}</color>");
+        roundTxt.Text = Localization.Format("s_round", $"<color=yellow>{(currentPassTotal / totalRequire) + 1}</color>");
     }
 
     public void AddProcess(int pass)
