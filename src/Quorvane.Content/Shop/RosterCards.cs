@@ -33,16 +33,19 @@ internal static class RosterCards
 
             case TypeShopPlayer.Key:
                 UpgradePlayerItem prize = Dress(new UpgradePlayerItem());
-                Image source = Kit.Counter(Kit.Icon(TypeItem.Key), out Label text, width);
-                text.Text = Localization.Get("s_in_prize_boxes");
-                prize.imgLock.Holding(source.At(foot - prize.imgLock.Node.LocalPosition));
+                Image source = Kit.Cell(width, ButtonHeight - 8).Holding(
+                    Kit.Icon(TypeItem.Key, 56).At(42 - (width / 2), 0),
+                    Kit.Label("s_in_prize_boxes", 30, width - 92).At(30, 0));
+                prize.imgLock.Holding(source.At(foot - prize.imgLock.Node.LocalPosition)).Node.BringToFront();
                 return prize;
 
             default:
                 return Dress(new UpgradePlayerItem());
         }
 
-        UpgradePlayerItem Dress(UpgradePlayerItem card) => Face(card, table, character, size);
+        // The tick lies under the button, and shows once that has gone.
+        UpgradePlayerItem Dress(UpgradePlayerItem card) =>
+            Face(card, table, character, size).Holding(size == Small ? [] : [Kit.Icon("tick", 56).At(foot)]);
     }
 
     private static UpgradePlayerItem Face(UpgradePlayerItem card, DataPlayer table, DataPlayerModle character, Vector2 size)

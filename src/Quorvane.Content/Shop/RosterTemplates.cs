@@ -39,9 +39,9 @@ internal static class RosterTemplates
         Node cards = Cards(box, RosterCards.Small, TypeShopPlayer.None, TypeShopPlayer.Coin);
         box.contentTabCoin = new ScrollView(Kit.Area(cards.Size.X, cards.Size.Y + CardGap, cards));
 
-        box.adsBtn = Kit.Button(Kit.Icon("video"), box.txtCoinWatchADs = Kit.Text(), Tone.Violet, 280, 108)
-            .Holding(Kit.Icon(TypeItem.Coin, 56).At(124, 42)).OnClick(box.OnClickWatchVideo);
-        box.btnUnlockCoin = Kit.PriceButton(TypeItem.Coin, out box.txtCoinUnlockRandom, Tone.Gold, 370, 108)
+        box.adsBtn = Kit.Button(Kit.Icon("video"), box.txtCoinWatchADs = Kit.Text(), Tone.Violet, 260, 108)
+            .Holding(Kit.Icon(TypeItem.Coin, 56).At(114, 42)).OnClick(box.OnClickWatchVideo);
+        box.btnUnlockCoin = Kit.PriceButton(TypeItem.Coin, out box.txtCoinUnlockRandom, Tone.Gold, 350, 108)
             .OnClick(box.OnClickUnlockRandom)
             .Holding(
                 Kit.Tag(Kit.Label("s_unlock"), Tone.Green, 180).At(0, 54),
@@ -50,7 +50,7 @@ internal static class RosterTemplates
         return new Node(
             "Coins",
             box.contentTabCoin.Sized(680, ShelfHeight - 16).At(0, ShelfY),
-            Kit.Row(24, box.adsBtn, box.btnUnlockCoin).At(0, FootY));
+            Kit.Row(32, box.adsBtn, box.btnUnlockCoin).At(0, FootY));
     }
 
     private static Node KnifePage(UpgradePlayerBox box) => new(

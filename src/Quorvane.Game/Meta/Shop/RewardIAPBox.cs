@@ -5,6 +5,9 @@ public sealed class RewardIAPBox : BaseBox
 {
     private const float FlyUpInterval = 0.2f;
 
+    /// <summary>Each item starts this much lower than the last, or they would end on top of one another.</summary>
+    private const float FlyUpSpacing = 64;
+
     /// <summary>Runs once, at the next close.</summary>
     public Action? moreActionOff;
 
@@ -39,6 +42,7 @@ public sealed class RewardIAPBox : BaseBox
             // A character's amount is its id.
             int count = kind == TypeItem.CharacterStaterPack ? 1 : amount;
             GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, kind, count);
+            from.Y -= FlyUpSpacing;
             yield return Wait.Seconds(FlyUpInterval);
         }
 
