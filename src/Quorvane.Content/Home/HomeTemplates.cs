@@ -25,7 +25,7 @@ internal static class HomeTemplates
             home.onlineRewardController = OnlineTemplates.HomeButton().At(-SideX, LowerFeatureY),
             MenuTemplates.MenuButton(home.buttonGroupMove).At(SideX, UpperFeatureY),
             scene.btUpgradePlayer = Kit.FeatureButton("agents", "s_agents").At(SideX, LowerFeatureY)
-                .Holding(scene.handUpgradePlayerTut = Hint().Rotated(-50)),
+                .Holding(scene.handUpgradePlayerTut = Hint().At(-28, 10).Rotated(-100)),
             scene.btNoAds = Kit.FeatureButton("remove-ads", "s_pack_no_ads").At(SideX, 144).Inactive(),
             DeveloperSlot().At(-SideX, 144),
             home.dailyQuestController = QuestWidgets.Daily().At(0, -78),

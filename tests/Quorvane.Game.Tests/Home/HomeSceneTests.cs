@@ -96,6 +96,20 @@ public sealed class HomeSceneTests : HomeTest
     }
 
     [Fact]
+    public void The_dot_on_the_closed_menu_goes_out_with_the_days_login_reward()
+    {
+        Arrive(level: 5);
+        Return();
+        Node dot = HomeController.Instance.buttonGroupMove.nofity;
+        Assert.True(dot.IsActive);
+
+        Game.Press(Game.WaitFor<New_DailyLogin>().btnCollect);
+        Game.WaitForGone<New_DailyLogin>();
+
+        Assert.False(dot.IsActive);
+    }
+
+    [Fact]
     public void Settings_take_effect_at_once_and_outlast_a_restart()
     {
         Arrive();
