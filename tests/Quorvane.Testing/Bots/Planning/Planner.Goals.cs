@@ -8,6 +8,8 @@ internal sealed partial class Planner
     private const float HostageWorth = 12;
     private const float PickupWorth = 9;
     private const float ScoutingWorth = 4;
+    private const float MostForShield = 20;
+    private const float MostForScouting = 12;
     private const float Loyalty = 2;
 
     private const float RestSeconds = 1.75f;
@@ -17,6 +19,7 @@ internal sealed partial class Planner
     private const float SearchSeconds = 6;
     private const float SearchRange = 5.5f;
     private const float SearchCost = 2;
+    private const float CorneredCost = 15;
     private const float ChargeRange = 2.9f;
     private const float ChargeSeconds = 1.3f;
     private const float TouchRange = 0.5f;
@@ -72,7 +75,12 @@ internal sealed partial class Planner
                 cost += Nearness(threat.At(RestSeconds).Position) + (isNoiseFresh ? Nearness(view.Noise) : 0);
         }
 
-        return cost * (view.Ground.IsDeadEnd[view.Ground.SpotAt(place)] ? 3 * SearchCost : SearchCost);
+        if (!view.Ground.IsDeadEnd[view.Ground.SpotAt(place)])
+            return cost * SearchCost;
+
+        // Any other guard in the only door can be run down. A shield there is the end.
+        bool isShieldAbout = view.KnowsOfShield && (isNoiseFresh || Array.Exists(threats, threat => threat.IsRestless));
+        return (cost * 2 * SearchCost) + (isShieldAbout ? CorneredCost : 0);
 
         float Nearness(Vector2 other) => MathF.Max(1 - (Vector2.Distance(place, other) / SearchRange), 0);
     }
@@ -85,19 +93,22 @@ internal sealed partial class Planner
                 return Progress(HostageWorth) + (Vector2.Distance(hostage, start) < HostageRange ? 4 : 0);
         }
 
-        return Progress(ScoutingWorth) * view.Promise(place) / (1 + (daring / 40));
+        return MathF.Min(Progress(ScoutingWorth), MostForScouting) * view.Promise(place);
     }
 
     /// <summary>Null for one that cannot be taken down just now.</summary>
     private float? WorthOf(Threat threat)
     {
         Sighting seen = threat.Seen;
-        bool isOutOfReach = !seen.IsOpponent || threat.IsArmedBomber || seen.Age > 2 || seen.IsUntouchable || seen.IsTouching(view.Me);
+        bool isOutOfReach = !seen.IsOpponent || threat.IsArmedBomber || seen.Age > (threat.IsRestless ? 1 : 4) || seen.IsUntouchable || seen.IsTouching(view.Me);
         if (isOutOfReach)
             return null;
         if (threat.IsHunting && seen.Type != OpponentType.ShieldGuard)
             return SelfDefenceWorth + daring;
-        return Progress(TakedownWorth) + (seen.Id == lastPrey ? Loyalty : 0);
+
+        // Being seen on the way spoils an attack on a shield, however long the wait has been.
+        float worth = Progress(TakedownWorth);
+        return (seen.Type == OpponentType.ShieldGuard ? MathF.Min(worth, MostForShield) : worth) + (seen.Id == lastPrey ? Loyalty : 0);
     }
 
     private float CostOfCharge(Vector2 place, float from, Threat prey)
@@ -122,7 +133,11 @@ internal sealed partial class Planner
 
             byOthers += Threat.StepSeconds * (1 + Danger(place, seconds, except: prey));
             byPrey += Threat.StepSeconds * prey.Danger(place, seconds);
-            place = Geometry.MoveTowards(place, target, view.Speed * Threat.StepSeconds);
+            Vector2 next = Geometry.MoveTowards(place, target, view.Speed * Threat.StepSeconds);
+            if (IsBarred(place, next, seconds))
+                break;
+
+            place = next;
         }
 
         return float.PositiveInfinity;

@@ -52,6 +52,9 @@ internal sealed partial class Planner(Lookout view, float keenness, float daring
 
             Vector2 next = view.Ground.Spots[link];
             float step = Vector2.Distance(place, next) / view.Speed;
+            if (IsBarred(place, next, arrival.Seconds))
+                continue;
+
             float danger = Danger((place + next) / 2, arrival.Seconds + (step / 2)) + Danger(next, arrival.Seconds + step);
             float cost = arrival.Cost + (step * (1 + (danger / 2)));
             if (arrivals[link]?.Cost <= cost)
@@ -60,6 +63,17 @@ internal sealed partial class Planner(Lookout view, float keenness, float daring
             arrivals[link] = new Arrival(from, cost, arrival.Seconds + step);
             open.Enqueue(link, cost);
         }
+    }
+
+    private bool IsBarred(Vector2 from, Vector2 to, float seconds)
+    {
+        foreach (Threat threat in threats)
+        {
+            if (threat.Bars(from, to, seconds))
+                return true;
+        }
+
+        return false;
     }
 
     private float Danger(Vector2 place, float seconds, Threat? except = null)

@@ -15,6 +15,7 @@ internal sealed class Threat
     private const float ErrandSeconds = 5;
     private const float SetOffSeconds = 0.4f;
     private const float SightsSeconds = 1.2f;
+    private const float ShieldRange = 0.75f;
     private const float BiteRange = 0.8f;
     private const float BlastRange = 1.9f;
 
@@ -25,7 +26,7 @@ internal sealed class Threat
     private const float Blur = 25;
 
     /// <summary>How many times worse than being shot at it is to be held up by a shield meanwhile.</summary>
-    private const float Pinned = 8;
+    private const float Pinned = 4;
 
     /// <summary>Health a second lost to the volleys that a boss fires at nobody.</summary>
     private const float StrayShots = 1;
@@ -84,6 +85,19 @@ internal sealed class Threat
     };
 
     public (Vector2 Position, Vector2 Forward) At(float seconds) => track[Math.Min((int)(seconds / StepSeconds), Steps - 1)];
+
+    /// <summary>A shield turns with the player, so there is no squeezing past one: only steps away from it can be taken.</summary>
+    public bool Bars(Vector2 from, Vector2 to, float seconds)
+    {
+        if (Seen.Type != OpponentType.ShieldGuard || seconds > SightsSeconds)
+            return false;
+
+        (Vector2 position, Vector2 forward) = Seen.IsAlarmed ? track[0] : At(seconds);
+        return Vector2.Distance(position, to) < 2 * ShieldRange
+            && Vector2.Dot(to - from, position - from) > 0
+            && (Seen.IsAlarmed || Vector2.Dot(forward, from - position) > 0)
+            && Terrain.DistanceTo([from, to], position) < ShieldRange;
+    }
 
     /// <summary>Health a second, for a player who is at this place so many seconds from now.</summary>
     public float Danger(Vector2 place, float seconds)

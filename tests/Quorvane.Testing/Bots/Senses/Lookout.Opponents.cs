@@ -14,6 +14,10 @@ internal sealed partial class Lookout
 
     public IEnumerable<Sighting> Sightings => sightings.Values;
 
+    /// <summary>A shield guard has been seen that has not fallen since.</summary>
+    public bool KnowsOfShield =>
+        play.listEnemies.Exists(enemy => enemy.ID_Enemy == (int)OpponentType.ShieldGuard && noticed.Contains(enemy.Node));
+
     private void WatchOpponents()
     {
         int id = 0;
@@ -44,6 +48,8 @@ internal sealed partial class Lookout
                 sightings.Remove(id);
             return;
         }
+
+        noticed.Add(body);
 
         // A hit on a boss moves no counter.
         if (enemy is Boss { shield.IsActive: true } && before is { IsUntouchable: false })

@@ -21,7 +21,7 @@ internal sealed class Terrain
             indices[cell] = indices.Count;
         Spots = [.. cells.Select(map.CentreOf)];
         Links = [.. cells.Select(cell => StepsFrom(cell).Select(next => indices[next]).ToArray())];
-        IsDeadEnd = [.. Enumerable.Range(0, Spots.Length).Select(HasOneWayOut)];
+        IsDeadEnd = FindDeadEnds();
     }
 
     /// <summary>The centre of every floor tile.</summary>
@@ -81,20 +81,38 @@ internal sealed class Terrain
         return to;
     }
 
-    /// <summary>The spots that are a few steps away form one narrow group.</summary>
-    private bool HasOneWayOut(int spot)
+    /// <summary>Stands a guard on each spot in turn, and marks the small parts of the map that he cuts off.</summary>
+    private bool[] FindDeadEnds()
     {
-        const int Steps = 4;
-        const int Narrow = 6;
-        HashSet<int> passed = [spot];
-        int[] ring = [spot];
-        for (int i = 0; i < Steps; i++)
-            ring = [.. ring.SelectMany(from => Links[from]).Where(passed.Add)];
+        bool[] isDeadEnd = new bool[Spots.Length];
+        foreach (Vector2 guard in Spots)
+        {
+            bool[] isTaken = [.. Spots.Select(spot => Vector2.Distance(spot, guard) < LevelMap.TileSize * 1.1f)];
+            for (int seed = 0; seed < Spots.Length; seed++)
+            {
+                if (!isTaken[seed] && Flood(seed, isTaken) is var part && part.Count < Spots.Length / 6)
+                    part.ForEach(spot => isDeadEnd[spot] = true);
+            }
+        }
 
-        List<int> group = [.. ring.Take(1)];
-        for (int i = 0; i < group.Count; i++)
-            group.AddRange([.. Links[group[i]].Intersect(ring).Except(group)]);
-        return group.Count == ring.Length && ring.Length <= Narrow;
+        return isDeadEnd;
+    }
+
+    private List<int> Flood(int seed, bool[] isTaken)
+    {
+        List<int> part = [seed];
+        isTaken[seed] = true;
+        for (int i = 0; i < part.Count; i++)
+        {
+            foreach (int next in Links[part[i]])
+            {
+                if (!isTaken[next])
+                    part.Add(next);
+                isTaken[next] = true;
+            }
+        }
+
+        return part;
     }
 
     /// <summary>A diagonal step needs both of the tiles beside it.</summary>
