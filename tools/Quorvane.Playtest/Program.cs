@@ -5,6 +5,7 @@ const string Usage = """
       shots DIR [--language NAME] [--only TEXT]   a PNG of every scene and popup (TEXT picks tours by name)
       levels [--seed N] [--only TEXT]             two bots play every level (TEXT picks some, as "mission/1")
       replay LEVEL DIR [--seed N] [--bot NAME]    pictures of the careful or the reckless bot's run, as on "rescue/07"
+      soak [--seed N] [--minutes M] [--seeds K]   M minutes of random abuse for each of K seeds from N on
     """;
 
 try
@@ -16,6 +17,7 @@ try
         ["levels", ..] => LevelsCommand.Run(line.Number("--seed", 1), line.Text("--only") ?? ""),
         [LevelWorkers.Command, ..] => LevelWorkers.Serve(line.Number("--seed", 1)),
         ["replay", var level, var folder, ..] => Replay.Run(level, folder, line.Number("--seed", 1), line.Text("--bot") ?? "careful"),
+        ["soak", ..] => SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60)),
         _ => throw new UsageException("Name a command."),
     };
 }

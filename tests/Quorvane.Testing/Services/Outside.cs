@@ -37,13 +37,21 @@ public static class Outside
         string path = DataFile(LocalRemoteConfig.FileName);
         JsonNode values = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
         values[key] = JsonSerializer.SerializeToNode(value);
-        File.WriteAllText(path, values.ToJsonString());
-        Providers.Current.RemoteConfig.FetchAndActivateAsync().GetAwaiter().GetResult();
-        RemoteConfigController.ReloadFerrikKeys();
+        Publish(values.ToJsonString());
     }
+
+    /// <summary>As <see cref="SetRemote"/>, in place of everything that was set before.</summary>
+    public static void ReplaceRemote(IReadOnlyDictionary<string, string> values) => Publish(JsonSerializer.Serialize(values));
 
     /// <summary>No video and no interstitial to stand in for one, so every video button takes its "no video" path.</summary>
     public static void RunOutOfAds() => Ads.WithoutFill.UnionWith([AdFormat.Rewarded, AdFormat.Interstitial]);
+
+    private static void Publish(string json)
+    {
+        File.WriteAllText(DataFile(LocalRemoteConfig.FileName), json);
+        Providers.Current.RemoteConfig.FetchAndActivateAsync().GetAwaiter().GetResult();
+        RemoteConfigController.ReloadFerrikKeys();
+    }
 
     private static string DataFile(string name) => Path.Combine(Runtime.Current.Options.DataFolder, name);
 }

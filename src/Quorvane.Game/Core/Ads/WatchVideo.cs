@@ -41,10 +41,11 @@ public sealed class WatchVideo : BaseBox
 
     private void RandomReward()
     {
-        string[] amounts = RemoteConfigController.GetStringConfig("reward_coin_video_girl", "350.400.450.500").Split('.');
-        rwCoin = amounts.All(amount => int.TryParse(amount, out _)) ? int.Parse(Chance.Pick(amounts)) : FallbackCoins;
+        List<int>? amounts = RemoteConfigController.GetAmountsConfig("reward_coin_video_girl", "350.400.450.500");
+        rwCoin = amounts is null ? FallbackCoins : Chance.Pick(amounts);
         rwGem = Chance.Range(
-            RemoteConfigController.GetIntConfig("min_reward_gem", 2), RemoteConfigController.GetIntConfig("max_reward_gem", 3));
+            RemoteConfigController.GetAmountConfig("min_reward_gem", 2),
+            RemoteConfigController.GetAmountConfig("max_reward_gem", 3));
         rewardCoin.SetView(rwCoin);
         rewardGem.SetView(rwGem);
     }

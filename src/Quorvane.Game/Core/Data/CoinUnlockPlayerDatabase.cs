@@ -12,19 +12,19 @@ public sealed class CoinUnlockPlayerDatabase
     private static DataPlayer Players => GameController.Instance.dataContains.dataPlayer;
 
     public int GetCoinUnlockCurrent() => Price(
-        RemoteConfigController.GetStringConfig(StringHelper.ConfigFerrik.DATA_COIN_UNLOCK_PLAYER, DefaultCoinPrices),
+        RemoteConfigController.GetAmountsConfig(StringHelper.ConfigFerrik.DATA_COIN_UNLOCK_PLAYER, DefaultCoinPrices),
         datas.ConvertAll(row => row.coin),
         Players.GetPlayersCoinUnlocked().Count);
 
     public int GetKnifeUnlockPlayer() => Price(
-        RemoteConfigController.GetStringConfig(StringHelper.ConfigFerrik.DATA_KNIFE_GREEN_UNLOCK_PLAYER, DefaultKnifePrices),
+        RemoteConfigController.GetAmountsConfig(StringHelper.ConfigFerrik.DATA_KNIFE_GREEN_UNLOCK_PLAYER, DefaultKnifePrices),
         datasKnifeGreen,
         Players.GetPlayersKnifeGreenUnlocked().Count);
 
     /// <summary>Past the end of both lists, the last price holds.</summary>
-    private static int Price(string remoteText, List<int> authored, int obtained)
+    private static int Price(List<int>? remote, List<int> authored, int obtained)
     {
-        List<int> remote = Helper.ParseIntList(remoteText) ?? [];
+        remote ??= [];
         List<int> prices = obtained < remote.Count || remote.Count >= authored.Count ? remote : authored;
         return prices.ElementAtOrDefault(Math.Min(obtained, prices.Count - 1));
     }

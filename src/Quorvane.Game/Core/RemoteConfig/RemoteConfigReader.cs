@@ -9,6 +9,9 @@ namespace Quorvane.Game;
 public abstract partial class RemoteConfigReader<TOwner> : Component
     where TOwner : RemoteConfigReader<TOwner>
 {
+    /// <summary>Far above any real price or reward, and low enough to be multiplied without overflow.</summary>
+    private const int LargestAmount = 1_000_000;
+
     private static readonly JsonSerializerOptions ByFieldName = new() { IncludeFields = true };
     private static readonly string[] TrueTexts = ["1", "true", "t", "yes", "y", "on"];
     private static readonly string[] FalseTexts = ["0", "false", "f", "no", "n", "off", ""];
@@ -21,6 +24,14 @@ public abstract partial class RemoteConfigReader<TOwner> : Component
     public static int GetIntConfig(string key, int defaultValue) => ParseInt(TextOf(key), defaultValue);
 
     public static float GetFloatConfig(string key, float defaultValue) => ParseFloat(TextOf(key), defaultValue);
+
+    /// <summary>A price, a reward or a count. A negative or absurd one gives the default, or it would end up in the save.</summary>
+    public static int GetAmountConfig(string key, int defaultValue) =>
+        GetIntConfig(key, defaultValue) is var value && IsAmount(value) ? value : defaultValue;
+
+    /// <summary>Amounts with dots between them. Null if any is not an amount.</summary>
+    public static List<int>? GetAmountsConfig(string key, string defaultValue) =>
+        Helper.ParseIntList(GetStringConfig(key, defaultValue)) is { } values && values.TrueForAll(IsAmount) ? values : null;
 
     public static string GetStringConfig(string key, string defaultValue) => TextOf(key) ?? defaultValue;
 
@@ -43,6 +54,8 @@ public abstract partial class RemoteConfigReader<TOwner> : Component
     public static void DebugLog(string text) => Log.Info(text);
 
     private static string? TextOf(string key) => ferrikRemoteKeys.Contains(key) ? Service.GetValue(key) : null;
+
+    private static bool IsAmount(int value) => value is >= 0 and <= LargestAmount;
 
     private static int ParseInt(string? text, int defaultValue) => int.TryParse(text, out int value) ? value : defaultValue;
 

@@ -5,9 +5,9 @@ namespace Quorvane.Game;
 /// <summary>The player's progress and settings, one property for each save key. This file holds the wallet.</summary>
 public static partial class DataManager
 {
-    public static int Coin => Saves.GetInt(COIN, RemoteConfigController.GetIntConfig(ConfigFerrik.DEFAULT_COIN, 100));
+    public static int Coin => Saves.GetInt(COIN, RemoteConfigController.GetAmountConfig(ConfigFerrik.DEFAULT_COIN, 100));
 
-    public static int Gem => Saves.GetInt(GEM, RemoteConfigController.GetIntConfig(ConfigFerrik.DEFAULT_GEM, 5));
+    public static int Gem => Saves.GetInt(GEM, RemoteConfigController.GetAmountConfig(ConfigFerrik.DEFAULT_GEM, 5));
 
     public static int Energy => Saves.GetInt(ENERGY, MaxEnergy);
 
@@ -15,9 +15,9 @@ public static partial class DataManager
 
     public static int Hostage => Saves.GetInt(HOSTAGE);
 
-    public static int MaxEnergy => RemoteConfigController.GetIntConfig(ConfigFerrik.DEFAULT_ENERGY, 200);
+    public static int MaxEnergy => RemoteConfigController.GetAmountConfig(ConfigFerrik.DEFAULT_ENERGY, 200);
 
-    public static int EnergyForPlay => RemoteConfigController.GetIntConfig(ConfigFerrik.ENERGY_PLAY, 5);
+    public static int EnergyForPlay => RemoteConfigController.GetAmountConfig(ConfigFerrik.ENERGY_PLAY, 5);
 
     public static int[] NumGemRespawn => [10, 20, 30, 40, 50];
 

@@ -43,7 +43,7 @@ public sealed class BoostsItem
 
     public bool IsBonus => type == TypeItem.Crazy;
 
-    private static int StartingCount => RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.DEFAULT_NUM_BOOTS, 1);
+    private static int StartingCount => RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.DEFAULT_NUM_BOOTS, 1);
 
     private string CountKey => StringHelper.BOOSTS_ITEM + type;
 

@@ -13,7 +13,7 @@ public sealed partial class ItemBoosts
 
     public Button? addVideoBtn;
 
-    private static int RandomAmount => RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.NUM_REWARD_BOOT_VIDEO, 2);
+    private static int RandomAmount => RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.NUM_REWARD_BOOT_VIDEO, 2);
 
     public void InitVideoRandom(BoostsBox box)
     {

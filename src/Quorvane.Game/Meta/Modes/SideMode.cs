@@ -10,13 +10,13 @@ public readonly record struct SideMode(int UnlockLevel, bool InMaintenance, int 
     public static SideMode Rescue => new(
         RemoteConfigController.GetIntConfig(LEVEL_UNLOCK_HOSTAGE, 15),
         RemoteConfigController.GetBoolConfig(MAINTAIN_HOSTAGE_3, false),
-        RemoteConfigController.GetIntConfig(ENEGRY_HOSTAGE, 5),
+        RemoteConfigController.GetAmountConfig(ENEGRY_HOSTAGE, 5),
         "Is_Tut_Play_Hostage", "Is_Tut_Play_Hostage_MainHome");
 
     public static SideMode Endless => new(
         RemoteConfigController.GetIntConfig(LEVEL_UNLOCK_ENLESS, 20),
         RemoteConfigController.GetBoolConfig(MAINTAIN_ENLESS_3, true),
-        RemoteConfigController.GetIntConfig(ENEGRY_ENLESS, 5),
+        RemoteConfigController.GetAmountConfig(ENEGRY_ENLESS, 5),
         "Is_Tut_Play_Enless", "Is_Tut_Play_Enless_MainHome");
 
     public bool IsOpen => !InMaintenance && DataManager.CurrentLevel >= UnlockLevel;

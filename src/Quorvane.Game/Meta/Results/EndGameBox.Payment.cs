@@ -44,9 +44,9 @@ public sealed partial class EndGameBox
 
     private static int PassReward()
     {
-        int passesPerRaise = RemoteConfigController.GetIntConfig("level_pass_add_coin_enless", 10);
+        int passesPerRaise = RemoteConfigController.GetAmountConfig("level_pass_add_coin_enless", 10);
         int raises = passesPerRaise == 0 ? 0 : Passes / passesPerRaise;
-        return Passes <= 0 ? 0 : RemoteConfigController.GetIntConfig("coin_default_reward_enless", 150) * (raises + 1);
+        return Passes <= 0 ? 0 : RemoteConfigController.GetAmountConfig("coin_default_reward_enless", 150) * (raises + 1);
     }
 
     /// <summary>The one list that is both shown and paid.</summary>

@@ -9,6 +9,9 @@ public sealed partial class EndGameBox : BaseBox
     private const float KeyLandSeconds = 0.3f;
     private const float KeyStaggerSeconds = 0.2f;
 
+    /// <summary>Without a video, Collect is the only way out, so no remote value may hold it back for longer.</summary>
+    private const float LongestHoldBackSeconds = 15;
+
     public Button videoBtn = null!;
     public Button collectBtn = null!;
     public Label txtLevel = null!;
@@ -49,7 +52,7 @@ public sealed partial class EndGameBox : BaseBox
     {
         base.OnStart();
         GameMode mode = App.gameMode;
-        numCoinRewardInModeRescue = RemoteConfigController.GetIntConfig("num_coin_reward_hostage", 100);
+        numCoinRewardInModeRescue = RemoteConfigController.GetAmountConfig("num_coin_reward_hostage", 100);
         RefreshUI();
         handTut.SetActive(App.isTutorial || (mode == GameMode.Mission && Play.currentLevelValue <= LastDirectLevel));
 
@@ -109,7 +112,8 @@ public sealed partial class EndGameBox : BaseBox
         collectBtn.Node.SetActive(false);
         bar.Node.SetActive(true);
         float seconds = RemoteConfigController.GetFloatConfig("time_show_button_collect_win_popup", 4.5f);
-        Tween.Value(bar, bar.Value, 0, seconds, left => bar.Value = left).Unscaled().Then(ShowBtnCollectNow);
+        Tween.Value(bar, bar.Value, 0, Math.Min(seconds, LongestHoldBackSeconds), left => bar.Value = left)
+            .Unscaled().Then(ShowBtnCollectNow);
     }
 
     private void ShowList()

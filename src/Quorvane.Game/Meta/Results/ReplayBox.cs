@@ -98,7 +98,7 @@ public sealed class ReplayBox : WalletBox
 
     private void InitState()
     {
-        valueGemRetry = RemoteConfigController.GetIntConfig("gem_base_respawn", 2) * (Play.numRespawned + 1);
+        valueGemRetry = RemoteConfigController.GetAmountConfig("gem_base_respawn", 2) * (Play.numRespawned + 1);
         gemValueTxt.Text = valueGemRetry.ToString();
         SetPending(false);
         actionCloseBase = CloseBox;

@@ -34,7 +34,7 @@ public sealed partial class UpgradePlayerBox
     public void OnClickWatchVideo() => RewardedVideo.Show(ActionWatchVideo.AddCoin_InUpgradePlayer, ActionReward);
 
     private static int VideoCoins(int fallback) =>
-        RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.COIN_WATCH_VIDEO_IN_UPGRADE_PLAYER, fallback);
+        RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.COIN_WATCH_VIDEO_IN_UPGRADE_PLAYER, fallback);
 
     private static void ActionReward()
     {

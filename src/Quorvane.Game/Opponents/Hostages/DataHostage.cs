@@ -11,7 +11,7 @@ public sealed class DataHostage
 
     public DataClaimGreenKnifeHostage GetDataCurrentClaim() => new()
     {
-        numHostageRequire = RemoteConfigController.GetIntConfig("num_require_hostage_reward", 20),
-        numGreenKnifeResult = RemoteConfigController.GetIntConfig("num_green_knife_result", 2),
+        numHostageRequire = RemoteConfigController.GetAmountConfig("num_require_hostage_reward", 20),
+        numGreenKnifeResult = RemoteConfigController.GetAmountConfig("num_green_knife_result", 2),
     };
 }

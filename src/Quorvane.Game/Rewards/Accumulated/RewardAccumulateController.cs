@@ -27,8 +27,9 @@ public sealed class RewardAccumulateController : Component
     /// <summary>A full bar takes no more until its gifts have been offered.</summary>
     public void AddCurrentPercent()
     {
+        float step = RemoteConfigController.GetFloatConfig("percent_accumulate_add_reward_level", 25);
         if (CurrentPercent < Full)
-            CurrentPercent += RemoteConfigController.GetFloatConfig("percent_accumulate_add_reward_level", 25);
+            CurrentPercent += Math.Clamp(step, 0, Full);
     }
 
     public RewardDatabase.Reward? RandomRewardValue() => GameController.Instance.dataContains.rewardAccumulateData.PickRandomReward();

@@ -35,9 +35,9 @@ public sealed partial class LuckySpin : BaseBox
 
     private static LuckySpinDataBase Database => GameController.Instance.dataContains.luckySpinDataBase;
 
-    private static int GemPrice => RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.LUCKY_SPIN_GEM_REQUIRE_SPIN, 2);
+    private static int GemPrice => RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.LUCKY_SPIN_GEM_REQUIRE_SPIN, 2);
 
-    private static int SpinsPerChest => RemoteConfigController.GetIntConfig(StringHelper.ConfigFerrik.NUM_SPIN_OPEN_CHEST, 5);
+    private static int SpinsPerChest => RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.NUM_SPIN_OPEN_CHEST, 5);
 
     public static LuckySpin Setup() => Popups.Open(ref instance, PopupPaths.LUCKY_SPIN);
 
