@@ -128,6 +128,7 @@ public sealed class Runtime : IDisposable
 
         try
         {
+            Stage.AnnounceQuit();
             SaveStore.Settle();
             Stage.DestroyRoots(includingKept: true);
             for (int i = owned.Count - 1; i >= 0; i--)

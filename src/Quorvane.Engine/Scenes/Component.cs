@@ -82,6 +82,11 @@ public abstract partial class Component : INodeOwner
     {
     }
 
+    /// <summary>The run is ending in good order. Everything still stands, and what is stored now is saved.</summary>
+    protected internal virtual void Quitting()
+    {
+    }
+
     internal void AttachTo(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on {node}.");
 

@@ -53,6 +53,21 @@ internal sealed class Stage
         }
     }
 
+    /// <summary>Tells each running component once, also those that the others bring up in answer.</summary>
+    public void AnnounceQuit()
+    {
+        HashSet<Component> told = [];
+        for (int before = -1; before != told.Count;)
+        {
+            before = told.Count;
+            Broadcast(component =>
+            {
+                if (told.Add(component))
+                    component.Quitting();
+            });
+        }
+    }
+
     /// <summary>Latest first, and again for whatever the destruction steps themselves spawn.</summary>
     public void DestroyRoots(bool includingKept)
     {

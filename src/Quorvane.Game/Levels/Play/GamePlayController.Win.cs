@@ -34,6 +34,15 @@ public sealed partial class GamePlayController
 
     public void Rate() => RateBox.Prompt();
 
+    /// <summary>A win that is still being celebrated, and the levels of an endless run, go to their result, which pays.</summary>
+    protected override void Quitting()
+    {
+        if (Mode != GameMode.Endless && IsWon && !isFinishLevel)
+            ShowResult(DataManager.CurrentLevel);
+        else if (Mode == GameMode.Endless && !isExitEnless && ProgessRewardEnless.currentPassTotal > 0)
+            ExitEnless();
+    }
+
     private void CheckFinishGame()
     {
         if (Mode == GameMode.Rescue)
@@ -71,6 +80,12 @@ public sealed partial class GamePlayController
         Scenes.Find<ReplayBox>()?.Close();
         yield return Wait.Seconds(skipped ? SkipWinSeconds : Mode == GameMode.Rescue ? RescueWinSeconds : MissionWinSeconds);
 
+        ShowResult(passedLevel);
+        ShowRateOrInterstitial(passedLevel, allowInterstitial: !skipped);
+    }
+
+    private void ShowResult(int passedLevel)
+    {
         isShowBoss = false;
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
@@ -89,7 +104,6 @@ public sealed partial class GamePlayController
 
         gameScene.packShowController?.CheckShowPack(passedLevel);
         DataManager.IDPlayerTry = -1;
-        ShowRateOrInterstitial(passedLevel, allowInterstitial: !skipped);
         IsHasPlayed = true;
         isFinishLevel = true;
     }

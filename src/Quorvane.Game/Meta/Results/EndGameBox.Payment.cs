@@ -15,32 +15,32 @@ public sealed partial class EndGameBox
 
     private static int Passes => ProgessRewardEnless.currentPassTotal;
 
+    private static bool IsPractice => App is { isTutorial: true, gameMode: GameMode.Mission };
+
     public void OnClickVideoX2Coin() => RewardedVideo.Show(ActionWatchVideo.X2Coin_EndGame, ActionReward);
 
     public void OnClickCollect(bool isWatchedVideo)
     {
-        if (isPaid)
+        if (!PayOnce(doubled: isWatchedVideo))
             return;
 
-        isPaid = true;
         collectBtn.Interactable = videoBtn.Interactable = false;
         handTut.SetActive(false);
-        CountLoot();
 
         // Gifts that opened while the scene fades out would be lost.
         rewardAccumulateView?.StopFilling();
-        if (App is { isTutorial: true, gameMode: GameMode.Mission })
+        if (IsPractice)
         {
             App.isTutorial = false;
             App.LoadScene(Context.SceneName.PLAY_SCENE);
             return;
         }
 
-        foreach (GiftRewardShow gift in Rewards(doubled: isWatchedVideo))
-            Pay(gift);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxGetCoin);
         Leave(isWatchedVideo);
     }
+
+    protected override void Quitting() => PayOnce(doubled: false);
 
     private static int PassReward()
     {
@@ -63,6 +63,19 @@ public sealed partial class EndGameBox
         if (doubled)
             rewards.ForEach(gift => gift.amount *= 2);
         return rewards;
+    }
+
+    /// <summary>False when the result has been paid before.</summary>
+    private bool PayOnce(bool doubled)
+    {
+        if (isPaid)
+            return false;
+
+        isPaid = true;
+        CountLoot();
+        if (!IsPractice)
+            Rewards(doubled).ForEach(Pay);
+        return true;
     }
 
     private void Pay(GiftRewardShow gift)

@@ -34,6 +34,13 @@ public sealed class RewardAccumulateBox : BaseBox
         InitState();
     }
 
+    /// <summary>The bar is already empty again, so the free gift would be gone.</summary>
+    protected override void Quitting()
+    {
+        if (!backObj.isDoOffed && !elements.Any(element => element.isOpened))
+            elements[0].ClaimFree();
+    }
+
     private void Init()
     {
         for (int i = 0; i < elements.Length; i++)

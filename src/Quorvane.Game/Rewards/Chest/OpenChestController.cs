@@ -26,6 +26,7 @@ public sealed class OpenChestController : BaseBox
     private Action? cb_finish;
     private int curChestId;
     private bool canOff;
+    private bool isGranted;
 
     private IEnumerable<ItemChestReward> Filled => itemRewards.Where(cell => cell.canShow);
 
@@ -36,7 +37,7 @@ public sealed class OpenChestController : BaseBox
     {
         Show();
         StopRoutines();
-        (cb_finish, canOff) = (cb, false);
+        (cb_finish, canOff, isGranted) = (cb, false, false);
         HideButtons();
         openEffect.SetActive(false);
 
@@ -80,6 +81,13 @@ public sealed class OpenChestController : BaseBox
         HideButtons();
     }
 
+    /// <summary>The chest counts as opened from its first moment, long before Claim shows.</summary>
+    protected override void Quitting()
+    {
+        canOff = !isGranted;
+        Claim();
+    }
+
     protected override void ActionDoOff()
     {
         ShrinkPanel();
@@ -114,7 +122,7 @@ public sealed class OpenChestController : BaseBox
 
     private void Grant()
     {
-        canOff = false;
+        (canOff, isGranted) = (false, true);
         foreach (ItemChestReward cell in Filled)
             cell.MakeFlyReward();
     }

@@ -77,6 +77,8 @@ public sealed class PopupRewardBase : BaseBox
     {
     }
 
+    protected override void Quitting() => Claim();
+
     protected override void Deactivated()
     {
         base.Deactivated();

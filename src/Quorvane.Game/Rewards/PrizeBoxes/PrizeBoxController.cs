@@ -93,7 +93,7 @@ public sealed class PrizeBoxController : Component
 
     private void AddVideoKey()
     {
-        _curNumKeys++;
+        DataManager.SumCurKey = ++_curNumKeys;
         numViewAds++;
         LevelExit.SpareInterstitial();
         Run(UpdateView(isUpdateNow: true));
