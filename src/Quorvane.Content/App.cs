@@ -3,16 +3,7 @@ namespace Quorvane.Content;
 /// <summary>Wires the game into a runtime. The window and the test driver both start it this way.</summary>
 public static class App
 {
-    /// <summary>The first scene opens with the first step.</summary>
-    public static Runtime Start(RuntimeOptions options)
-    {
-        var runtime = new Runtime(options);
-        Install();
-        Launch();
-        return runtime;
-    }
-
-    /// <summary>Makes the templates and the outside services known. Nothing runs yet.</summary>
+    /// <summary>Makes the templates known. Nothing runs yet.</summary>
     public static void Install()
     {
         Templates.RegisterAll(typeof(App).Assembly);

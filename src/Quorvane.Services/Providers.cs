@@ -28,5 +28,6 @@ public sealed class Providers
     public IPing Ping { get => field ??= new IcmpPing(); set; }
 
     /// <summary>Makes an unopened manager for an address, with the time that one attempt to connect may take.</summary>
-    public Func<Uri, TimeSpan, ISocketManager> Sockets { get; set; } = (address, timeout) => new SocketIoManager(address, timeout);
+    public Func<Uri, TimeSpan, ISocketManager> Sockets { get; set; } =
+        (address, timeout) => new SocketIoManager(address, timeout);
 }

@@ -50,7 +50,7 @@ internal static class StartScene
         questDatabase = Table.Load<QuestDatabase>("quests"),
         stageRewardDatabase = Table.Load<StageRewardDatabase>("stage-rewards"),
         rewardAccumulateData = Table.Load<RewardAccumulateData>("accumulated-reward"),
-        prizeBoxData = Table.Load<PrizeBoxDataBase>("prize-boxes"),
+        prizeBoxDatabase = Table.Load<PrizeBoxDataBase>("prize-boxes"),
         dailyQuestDatabase = Table.Load<DailyQuestDatabase>("daily-quest"),
         newDailyLoginDatabase = Table.Load<NewDailyLoginDataBase>("daily-login"),
         luckySpinDataBase = Table.Load<LuckySpinDataBase>("wheel"),

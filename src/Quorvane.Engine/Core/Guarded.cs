@@ -9,6 +9,21 @@ public static class Guarded
             Run(callback, static action => action());
     }
 
+    /// <summary>Empties the slot first, because the callback may fill it again.</summary>
+    public static void RunOnce(ref Action? slot)
+    {
+        Action? callback = slot;
+        slot = null;
+        Run(callback);
+    }
+
+    /// <summary>A listener that throws does not cost the later ones their turn.</summary>
+    public static void RunEach<T>(T argument, Action<T>? listeners)
+    {
+        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
+            Run(argument, listener);
+    }
+
     public static void Run<T>(T argument, Action<T> callback)
     {
         try

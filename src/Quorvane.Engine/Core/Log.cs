@@ -27,7 +27,8 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception exception) => Written?.Invoke(new LogEntry(LogLevel.Error, exception.ToString(), exception));
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new LogEntry(LogLevel.Error, exception.ToString(), exception));
 
     private static void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
 }

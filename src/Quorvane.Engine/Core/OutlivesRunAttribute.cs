@@ -1,5 +1,5 @@
 namespace Quorvane.Engine;
 
-/// <summary>Marks static state that runs in one process may share, such as a cache of loaded files. Other statics are reset.</summary>
+/// <summary>Marks static state that the runs of one process may share, such as loaded files. Other statics are reset.</summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Field)]
 public sealed class OutlivesRunAttribute : Attribute;

@@ -22,7 +22,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     public static Color Lerp(Color from, Color to, float share) => new(
-        float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share), float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
+        float.Lerp(from.R, to.R, share),
+        float.Lerp(from.G, to.G, share),
+        float.Lerp(from.B, to.B, share),
+        float.Lerp(from.A, to.A, share));
 
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or one of a few names; null for anything else.</summary>
     public static Color? Parse(string text) => text switch
@@ -33,8 +36,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         "yellow" => new Color(1, 0.85f, 0.25f),
         "green" => new Color(0.35f, 0.9f, 0.55f),
         "red" => new Color(1, 0.4f, 0.4f),
-        ['#', .. var digits] when digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value) =>
-            digits.Length == 6 ? Hex(value) : Hex(value >> 8).WithAlpha((byte)value / 255f),
+        ['#', .. var digits] when digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint hex) =>
+            digits.Length == 6 ? Hex(hex) : Hex(hex >> 8).WithAlpha((byte)hex / 255f),
         _ => null,
     };
 

@@ -72,7 +72,8 @@ public class Image(Sprite? sprite = null) : Visual
         SKRect box = Painter.Box(size);
         if (FillMode != FillMode.Radial)
         {
-            canvas.ClipRect(SKRect.Create(box.Location, FillMode == FillMode.Horizontal ? new(size.X * Fill, size.Y) : new(size.X, size.Y * Fill)));
+            SKSize shown = FillMode == FillMode.Horizontal ? new(size.X * Fill, size.Y) : new(size.X, size.Y * Fill);
+            canvas.ClipRect(SKRect.Create(box.Location, shown));
             return;
         }
 

@@ -75,7 +75,8 @@ public class Label(string text = "", float fontSize = 32) : Visual
 
         // Never below the screen's own density, so that text which pops in is rasterised once.
         float density = MathF.Max(painter.Density, painter.ScreenDensity);
-        SKImage image = rasters.Get(density, painter.ScreenDensity, text, text.PaddedSize, static (canvas, block) => block.Paint(canvas));
+        SKImage image = rasters.Get(
+            density, painter.ScreenDensity, text, text.PaddedSize, static (canvas, block) => block.Paint(canvas));
         painter.Draw(image, box, Color.White.WithAlpha(Color.A));
     }
 

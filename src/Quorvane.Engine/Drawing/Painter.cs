@@ -72,7 +72,8 @@ public sealed class Painter
         int right = Math.Max(image.Width - (int)(slice.Z * perUnit.X), left + 1);
         int bottom = Math.Max(image.Height - (int)(slice.W * perUnit.Y), top + 1);
         Use(Matrix3x2.CreateScale(shrink / perUnit.X, -shrink / perUnit.Y) * Matrix);
-        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), Box(size * perUnit / shrink), SKFilterMode.Linear, Tinted(tint));
+        Canvas.DrawImageNinePatch(
+            image, new SKRectI(left, top, right, bottom), Box(size * perUnit / shrink), SKFilterMode.Linear, Tinted(tint));
         Use(Matrix);
     }
 

@@ -30,8 +30,10 @@ internal sealed class RasterCache
                 return copy.Image;
         }
 
-        Vector2 pixels = Vector2.Clamp(Vector2.Round(size * screenDensity * MathF.Pow(2, step / 2f)), Vector2.One, new Vector2(MaxSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Vector2 pixels = Vector2.Clamp(
+            Vector2.Round(size * screenDensity * MathF.Pow(2, step / 2f)), Vector2.One, new Vector2(MaxSide));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
         paint(surface.Canvas, subject);
         SKImage image = surface.Snapshot();

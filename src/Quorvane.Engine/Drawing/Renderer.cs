@@ -10,7 +10,8 @@ public sealed class Renderer
     private readonly List<Item> canvases = [];
 
     /// <summary>Fills a target of this many pixels, with black bars where its shape differs from the screen's.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height) => Runtime.Local<Renderer>().Draw(canvas, new Viewport(width, height));
+    public static void Draw(SKCanvas canvas, int width, int height) =>
+        Runtime.Local<Renderer>().Draw(canvas, new Viewport(width, height));
 
     private static int InDrawOrder(Item a, Item b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Number - b.Number;
 
@@ -35,7 +36,8 @@ public sealed class Renderer
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         if (Camera.Main is { } camera)
         {
-            painter.View = Matrix3x2.CreateTranslation(-camera.Node.Position) * Matrix3x2.CreateScale(camera.Zoom) * viewport.ScreenToPixels;
+            painter.View = Matrix3x2.CreateTranslation(-camera.Node.Position)
+                * Matrix3x2.CreateScale(camera.Zoom) * viewport.ScreenToPixels;
             foreach (Item item in world)
                 DrawVisual((Visual)item.Component, item.Matrix * painter.View, item.Alpha, greyed: false);
         }

@@ -55,7 +55,8 @@ public sealed class Sprite
         return new Sprite(name, size, () => Parse(path)) { Slice = slice };
 
         float[] Numbers(string attribute) => Array.ConvertAll(
-            (header.GetAttribute(attribute) ?? throw new InvalidDataException($"{path} has no {attribute}.")).Split(' '), float.Parse);
+            (header.GetAttribute(attribute) ?? throw new InvalidDataException($"{path} has no {attribute}.")).Split(' '),
+            float.Parse);
     }
 
     private static SKPicture Parse(string path)

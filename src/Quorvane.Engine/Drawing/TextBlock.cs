@@ -51,14 +51,16 @@ internal sealed partial class TextBlock
     public void Paint(SKCanvas canvas)
     {
         canvas.Scale(FontSize / Fonts.Em);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth * Fonts.Em };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth * Fonts.Em };
         foreach (bool outline in (ReadOnlySpan<bool>)[true, false])
         {
             paint.IsStroke = outline;
             foreach (Piece piece in pieces)
             {
                 float indent = ((Size.X / FontSize) - lineWidths[piece.Line]) * (int)Style.Align / 2;
-                Vector2 origin = new Vector2(Padding + indent + piece.X, Padding + Baseline + (piece.Line * LineHeight)) * Fonts.Em;
+                float baseline = Padding + Baseline + (piece.Line * LineHeight);
+                Vector2 origin = new Vector2(Padding + indent + piece.X, baseline) * Fonts.Em;
                 paint.Color = (outline ? Style.Outline.WithAlpha(Style.Outline.A * piece.Color.A) : piece.Color).ToSkia();
                 canvas.DrawText(piece.Text, origin, SKTextAlign.Left, font, paint);
             }

@@ -40,7 +40,9 @@ public sealed class InputQueue
 
     public void MovePointer(Vector2 position) => Enqueue(() => Position = position, waitWhile: () => Pressed || Released);
 
-    public void PressPointer(Vector2 position) => Enqueue(() => (Position, Held, pressFrame) = (position, true, Time.Frame), () => Released);
+    public void PressPointer(Vector2 position) => Enqueue(
+        () => (Position, Held, pressFrame) = (position, true, Time.Frame),
+        waitWhile: () => Released);
 
     public void ReleasePointer(Vector2 position) => Enqueue(
         () => (Position, Held, releaseFrame) = (position, false, Held ? Time.Frame : releaseFrame),

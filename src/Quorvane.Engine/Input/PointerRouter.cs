@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Gives the pointer to the topmost control under it, and hands a long drag over to the scroll view around that.</summary>
+/// <summary>Gives the pointer to the topmost control under it, and a long drag to the scroll view around that.</summary>
 internal sealed class PointerRouter
 {
     /// <summary>In screen units.</summary>
@@ -70,7 +70,12 @@ internal sealed class PointerRouter
     private static bool LiesOver(Node a, Node b)
     {
         if (a.FindAbove<Canvas>() is { } first && b.FindAbove<Canvas>() is { } second && first != second)
-            return first.SortingOrder != second.SortingOrder ? first.SortingOrder > second.SortingOrder : ComesLater(first.Node, second.Node);
+        {
+            return first.SortingOrder != second.SortingOrder
+                ? first.SortingOrder > second.SortingOrder
+                : ComesLater(first.Node, second.Node);
+        }
+
 
         return ComesLater(a, b);
     }
@@ -99,8 +104,8 @@ internal sealed class PointerRouter
 
     private void Drag(Vector2 point)
     {
-        bool dragged = Vector2.Distance(point, pressPosition) > DragThreshold;
-        if (dragged && Captor is not (ScrollView or Slider) && (Captor ?? TopAt(pressPosition))?.Node.FindAbove<ScrollView>() is { } view)
+        bool scrolls = Captor is not (ScrollView or Slider) && Vector2.Distance(point, pressPosition) > DragThreshold;
+        if (scrolls && (Captor ?? TopAt(pressPosition))?.Node.FindAbove<ScrollView>() is { } view)
             Capture(view, point);
         Captor?.Drag(point);
     }

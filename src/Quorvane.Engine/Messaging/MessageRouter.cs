@@ -1,3 +1,4 @@
+using System.Reactive.Concurrency;
 using System.Reactive.Linq;
 
 namespace Quorvane.Engine;
@@ -10,11 +11,13 @@ public sealed class MessageRouter
     /// <summary>The broker: a router for the whole run, which no scene load resets.</summary>
     public static MessageRouter Broker => Runtime.Local<MessageRouter>();
 
-    public void AddHandler<T>(Action<T> handler) => handlers[typeof(T)] = Delegate.Combine(handlers.GetValueOrDefault(typeof(T)), handler);
+    public void AddHandler<T>(Action<T> handler) =>
+        handlers[typeof(T)] = Delegate.Combine(handlers.GetValueOrDefault(typeof(T)), handler);
 
-    public void RemoveHandler<T>(Action<T> handler) => handlers[typeof(T)] = Delegate.Remove(handlers.GetValueOrDefault(typeof(T)), handler);
+    public void RemoveHandler<T>(Action<T> handler) =>
+        handlers[typeof(T)] = Delegate.Remove(handlers.GetValueOrDefault(typeof(T)), handler);
 
-    public IObservable<T> Receive<T>() => Observable.FromEvent<T>(AddHandler, RemoveHandler, System.Reactive.Concurrency.Scheduler.Immediate);
+    public IObservable<T> Receive<T>() => Observable.FromEvent<T>(AddHandler, RemoveHandler, Scheduler.Immediate);
 
     public void Publish(object message)
     {

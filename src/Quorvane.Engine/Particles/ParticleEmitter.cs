@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Sprays sprites that stay behind when it moves. Its chance is its own, so looks never disturb the game's rules.</summary>
+/// <summary>Sprays sprites that stay behind when it moves. Its chance is its own, so looks never disturb the rules.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
     private const int Capacity = 512;
@@ -54,7 +54,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
         Vector2 heading = Geometry.Forward(Node.Rotation + style.Direction + (style.Spread / 2 * Swing()));
         Color color = style.Colors[random.Next(style.Colors.Count)];
-        particles.Add(new Particle(clock, Varied(style.Seconds), point, heading * Varied(style.Speed), Varied(style.Size), style.Spin * Swing(), color));
+        particles.Add(new Particle(
+            clock, Varied(style.Seconds), point, heading * Varied(style.Speed), Varied(style.Size), style.Spin * Swing(), color));
     }
 
     protected override void Activated()
@@ -98,7 +99,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (age + 1)))
                 * Matrix3x2.CreateTranslation(position) * painter.View;
             float size = particle.Size * float.Lerp(style.Growth, 1, left * left);
-            painter.Draw(style.Sprite, shape * size, Color * particle.Color.WithAlpha(particle.Color.A * MathF.Min(left / FadeShare, 1)));
+            float alpha = particle.Color.A * MathF.Min(left / FadeShare, 1);
+            painter.Draw(style.Sprite, shape * size, Color * particle.Color.WithAlpha(alpha));
         }
     }
 
@@ -107,5 +109,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     private float Varied(float most) => most * (1 - (style.Variety * random.NextSingle()));
 
-    private readonly record struct Particle(double Born, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Color Color);
+    private readonly record struct Particle(
+        double Born, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Color Color);
 }

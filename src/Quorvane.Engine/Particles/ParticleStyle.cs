@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>How an emitter's particles look and fly. Lengths are global units: world units, or screen units under a canvas.</summary>
+/// <summary>How an emitter's particles look and fly. Lengths are world units, or screen units under a canvas.</summary>
 public sealed record ParticleStyle(Sprite Sprite, float Size, float Seconds)
 {
     /// <summary>Each particle takes one of these.</summary>

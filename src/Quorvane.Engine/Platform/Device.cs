@@ -21,10 +21,10 @@ public static class Device
 
     private static DeviceProfile Profile => Runtime.Current.Options.Device;
 
-    /// <summary>Opens a web, store or mail link. Links can come from a server, so any other kind is refused.</summary>
+    /// <summary>Opens a web or store link. Links can come from a server, so any other kind is refused.</summary>
     public static bool OpenLink(string? link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "market" or "mailto")
+        if (Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "market")
             return Profile.OpenLink(uri);
 
         Log.Warning($"Refused to open the link \"{link}\".");

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>A smooth curve through keys that never overshoots them. One that ends on its first value loops without a kink.</summary>
+/// <summary>A smooth curve through keys that never overshoots them. One that ends as it began loops without a kink.</summary>
 internal sealed class KeyCurve
 {
     private readonly float[] times;

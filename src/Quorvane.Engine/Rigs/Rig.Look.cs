@@ -25,8 +25,6 @@ public sealed partial class Rig
 
     public void SetSlotColor(string slot, Color color) => slots[IndexOf(slot)].Color = color;
 
-    public Color SlotColor(string slot) => slots[IndexOf(slot)].Color;
-
     protected internal override void Draw(Painter painter)
     {
         Span<BonePose> poses = stackalloc BonePose[slots.Length];
@@ -40,7 +38,8 @@ public sealed partial class Rig
         bool ghostly = Color.A < 1;
         if (ghostly)
         {
-            painter.Canvas.SaveLayer(Painter.Box(new Vector2(2 * Definition.Frame)), painter.Paint(Color.White.WithAlpha(Color.A)));
+            painter.Canvas.SaveLayer(
+                Painter.Box(new Vector2(2 * Definition.Frame)), painter.Paint(Color.White.WithAlpha(Color.A)));
             painter.Alpha = 1;
         }
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>A cut-out figure that plays named clips. A step only moves its clock: the pose is worked out when it is drawn.</summary>
+/// <summary>A cut-out figure that plays named clips. A step only moves its clock; drawing works out the pose.</summary>
 public sealed partial class Rig : Visual
 {
     /// <summary>The play count of a clip that loops.</summary>
@@ -36,8 +36,6 @@ public sealed partial class Rig : Visual
 
     /// <summary>Plays on while game time is slowed or stopped.</summary>
     public bool RealTime { get; set; }
-
-    public bool HasClip(string clip) => Definition.Clips.ContainsKey(clip);
 
     /// <summary>The seconds that one pass takes at a time scale of 1.</summary>
     public float Duration(string clip) => Find(clip).Seconds;

@@ -57,7 +57,8 @@ internal sealed class RigParser(RigDefinition rig)
                 rig.Frame = float.Parse(side);
                 break;
             case ["bone", var name, var parent, var art, .. var rest] when rest.Length % 2 == 0:
-                BonePose pose = rest.Chunk(2).Aggregate(BonePose.Identity, (at, pair) => at.Changed(Channel(pair[0]), float.Parse(pair[1])));
+                BonePose pose = rest.Chunk(2)
+                    .Aggregate(BonePose.Identity, (at, pair) => at.Changed(Channel(pair[0]), float.Parse(pair[1])));
                 rig.Bones.Add(new RigBone(name, parent == Nothing ? -1 : Bones(parent)[0], art == Nothing ? null : art, pose));
                 break;
             case ["skin", var name, .. var colors]:
@@ -92,7 +93,8 @@ internal sealed class RigParser(RigDefinition rig)
     /// <summary>The bones that a name means: one, or with a final * all that begin with it.</summary>
     private int[] Bones(string pattern)
     {
-        bool Matches(string name) => pattern is [.. var start, '*'] ? name.StartsWith(start, StringComparison.Ordinal) : name == pattern;
+        bool Matches(string name) =>
+            pattern is [.. var start, '*'] ? name.StartsWith(start, StringComparison.Ordinal) : name == pattern;
         int[] found = [.. Enumerable.Range(0, rig.Bones.Count).Where(bone => Matches(rig.Bones[bone].Name))];
         return found.Length > 0 ? found : throw new FormatException($"No bone is named \"{pattern}\".");
     }

@@ -1,10 +1,8 @@
-using System.Reactive.Disposables;
-
 namespace Quorvane.Engine;
 
 public abstract partial class Component
 {
-    private CompositeDisposable? owned;
+    private List<IDisposable>? owned;
 
     /// <summary>Routines started in an earlier epoch have been stopped.</summary>
     internal int RoutineEpoch { get; private set; }

@@ -134,7 +134,8 @@ public abstract partial class Component : INodeOwner
         if (wasCreated)
             Guarded.Run(this, static self => self.Destroyed());
         IsDestroyed = true;
-        owned?.Dispose();
+        owned?.ForEach(static resource => Guarded.Run(resource.Dispose));
+        owned = null;
     }
 
     private void Rest()

@@ -7,7 +7,7 @@ public static class SceneFade
 
     public static bool IsRunning { get; private set; }
 
-    /// <summary>Each half takes 1 / <paramref name="speed"/> real seconds. False, and nothing happens, while a fade runs.</summary>
+    /// <summary>Each half takes 1 / <paramref name="speed"/> real seconds. Refused while another fade runs.</summary>
     public static bool To(string scene, Color color, float speed)
     {
         if (IsRunning)

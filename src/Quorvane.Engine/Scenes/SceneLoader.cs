@@ -31,10 +31,10 @@ internal sealed class SceneLoader
         Template scene = Templates.Get(Scenes.PathOf(name));
         Runtime.Current.Stage.DestroyRoots(includingKept: false);
         if (ActiveName.Length > 0)
-            Unloaded?.Invoke(ActiveName);
+            Guarded.RunEach(ActiveName, Unloaded);
 
         ActiveName = name;
         scene.Spawn();
-        Loaded?.Invoke(name);
+        Guarded.RunEach(name, Loaded);
     }
 }

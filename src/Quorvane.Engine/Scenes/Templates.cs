@@ -25,7 +25,7 @@ public static class Templates
         }
     }
 
-    /// <summary>Adds a source that is asked for unknown paths, such as levels kept in files. It returns null for "not mine".</summary>
+    /// <summary>Adds a source for unknown paths, such as levels kept in files. It returns null for "not mine".</summary>
     public static void AddSource(Func<string, Func<Node>?> source) => Known.Sources.Add(source);
 
     public static Template? Find(string path)

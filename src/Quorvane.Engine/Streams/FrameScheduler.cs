@@ -14,7 +14,8 @@ internal sealed class FrameScheduler : IScheduler
 
     public DateTimeOffset Now => Epoch.AddTicks(Volatile.Read(ref nowTicks));
 
-    public IDisposable Schedule<TState>(TState state, Func<IScheduler, TState, IDisposable> action) => Schedule(state, Now, action);
+    public IDisposable Schedule<TState>(TState state, Func<IScheduler, TState, IDisposable> action) =>
+        Schedule(state, Now, action);
 
     public IDisposable Schedule<TState>(TState state, TimeSpan dueTime, Func<IScheduler, TState, IDisposable> action) =>
         Schedule(state, Now + dueTime, action);

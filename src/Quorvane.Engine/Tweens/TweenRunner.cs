@@ -43,5 +43,6 @@ internal sealed class TweenRunner
         }
     }
 
-    public bool Moves(Node target) => tweens.Exists(tween => tween.Target == target && tween is { IsAlive: true, IsNested: false });
+    public bool Moves(Node target) =>
+        tweens.Exists(tween => tween.Target == target && tween is { IsAlive: true, IsNested: false });
 }

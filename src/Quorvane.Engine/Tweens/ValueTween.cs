@@ -1,7 +1,8 @@
 namespace Quorvane.Engine;
 
 /// <summary>Reads a start value once, then hands it to <paramref name="apply"/> with the eased progress.</summary>
-internal sealed class ValueTween<T>(INodeOwner target, Func<T> read, Action<T, float> apply, float seconds, Ease ease) : Tween(target)
+internal sealed class ValueTween<T>(INodeOwner target, Func<T> read, Action<T, float> apply, float seconds, Ease ease)
+    : Tween(target)
     where T : struct
 {
     private T? start;

@@ -19,7 +19,8 @@ public sealed class ShippedSoundTests : EngineTest
             Assert.InRange(samples[0] - samples[^2], -0.01f, 0.01f);
             Assert.InRange(samples[1] - samples[^1], -0.01f, 0.01f);
             if (!recipe.Loops)
-                Assert.True(samples[^(Mixer.SampleRate / 25 * Mixer.Channels)..].Peak() < 0.02f, "It is cut off while still loud.");
+                Assert.True(samples[^(Mixer.SampleRate / 25 * Mixer.Channels)..].Peak() < 0.02f,
+                    "It is cut off while still loud.");
         });
     }
 
@@ -33,6 +34,7 @@ public sealed class ShippedSoundTests : EngineTest
         double blast = Synthesiser.Render(SoundClip.Load("explosion").Recipe).Loudness();
 
         Assert.True(recipe is { Loops: true, Seconds: >= 30 });
-        Assert.All(samples.Chunk(2 * Mixer.SampleRate * Mixer.Channels).SkipLast(1), part => Assert.InRange(part.Loudness(), -32, blast));
+        Assert.All(samples.Chunk(2 * Mixer.SampleRate * Mixer.Channels).SkipLast(1),
+            part => Assert.InRange(part.Loudness(), -32, blast));
     }
 }

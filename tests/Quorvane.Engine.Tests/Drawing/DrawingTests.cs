@@ -16,7 +16,8 @@ public sealed class DrawingTests : EngineTest
 
         Assert.Equal(
             [SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.Black, SKColors.White],
-            [picture.GetPixel(500, 320), picture.GetPixel(400, 320), picture.GetPixel(200, 320), picture.GetPixel(50, 320), picture.GetPixel(500, 960)]);
+            [picture.GetPixel(500, 320), picture.GetPixel(400, 320), picture.GetPixel(200, 320),
+                picture.GetPixel(50, 320), picture.GetPixel(500, 960)]);
     }
 
     [Theory]

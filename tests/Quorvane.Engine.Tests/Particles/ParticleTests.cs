@@ -2,7 +2,8 @@ namespace Quorvane.Engine.Tests;
 
 public sealed class ParticleTests : EngineTest
 {
-    private static ParticleStyle Style => new(new Sprite("dot", Vector2.One, () => throw new NotSupportedException()), Size: 1, Seconds: 1);
+    private static ParticleStyle Style =>
+        new(new Sprite("dot", Vector2.One, () => throw new NotSupportedException()), Size: 1, Seconds: 1);
 
     [Fact]
     public void AnEmitterBurstsStreamsAndLetsItsParticlesDieOut()

@@ -41,13 +41,12 @@ public sealed class DeviceTests
     [Theory]
     [InlineData("https://example.com/a b?c=\"d\"", "https://example.com/a%20b?c=%22d%22")]
     [InlineData("market://details?id=com.example", "market://details/?id=com.example")]
-    [InlineData("mailto:help@example.com", "mailto:help@example.com")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("--help", null)]
     [InlineData(null, null)]
-    public void OnlyWebStoreAndMailLinksOpen(string? link, string? expected)
+    public void OnlyWebAndStoreLinksOpen(string? link, string? expected)
     {
         Uri? opened = null;
         var device = new DeviceProfile { OpenLink = uri => (opened = uri) is not null };

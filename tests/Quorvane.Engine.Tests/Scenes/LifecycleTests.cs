@@ -1,5 +1,7 @@
 using System.Reactive.Linq;
 
+using System.Reactive.Disposables;
+
 namespace Quorvane.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -19,7 +21,8 @@ public sealed class LifecycleTests : EngineTest
         Assert.True(root.Exists());
         Game.Step();
         Assert.Equal(
-            ["a started", "b started", "a update", "b update", "a update", "b update", "a deactivated", "b deactivated", "a destroyed", "b destroyed"],
+            ["a started", "b started", "a update", "b update", "a update", "b update",
+                "a deactivated", "b deactivated", "a destroyed", "b destroyed"],
             Seen);
         Assert.False(root.Children[0].Get<Probe>().Exists());
     }
@@ -120,6 +123,28 @@ public sealed class LifecycleTests : EngineTest
         load.AllowActivation = true;
         Game.Step();
         Assert.Equal(("Next", true, false, true), (Scenes.ActiveName, load.IsDone, plain.Exists(), kept.Exists()));
+    }
+
+    [Fact]
+    public void AFailingListenerOrResourceDoesNotCutASceneChangeShort()
+    {
+        Game.AllowError("boom");
+        Templates.Register(Scenes.PathOf("Room"), () => new Node("Room"));
+        Scenes.Load("Room");
+        Game.Step();
+        Probe probe = Spawn(new Probe("a", []));
+        probe.Own(Disposable.Create(() => Fail("")));
+        probe.Own(Disposable.Create(() => Seen.Add("disposed")));
+        Scenes.Unloaded += Fail;
+        Scenes.Loaded += (Action<string>)Fail + Seen.Add;
+
+        Scenes.Load("Room");
+        Game.Step();
+
+        Assert.Equal(["disposed", "Room"], Seen);
+        Assert.Equal("Room", Assert.Single(Scenes.Roots).Name);
+
+        static void Fail(string scene) => throw new InvalidOperationException("boom");
     }
 
     [Fact]

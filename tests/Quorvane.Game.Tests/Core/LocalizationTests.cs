@@ -75,6 +75,16 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_language_cannot_name_a_file_outside_the_content_folder()
+    {
+        string outside = Path.Combine(game.DataFolder, "secret");
+        File.WriteAllText(outside + ".csv", "plain = Leaked");
+        Localization.localizationHasBeenSet = true;
+
+        Assert.False(Localization.LoadDictionary(outside));
+    }
+
+    [Fact]
     public void Choosing_a_language_rewrites_the_captions_reloads_home_and_outlasts_a_restart()
     {
         Templates.Register(Scenes.PathOf(StringHelper.SCENE_MAIN), () => new Node());

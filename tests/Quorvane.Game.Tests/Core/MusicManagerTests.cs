@@ -46,7 +46,8 @@ public sealed class MusicManagerTests : IDisposable
     [Fact]
     public void A_scene_load_ends_a_looping_effect_but_keeps_the_first_service_and_its_music()
     {
-        Templates.Register(Scenes.PathOf("Room"), () => new Node("Room", SoundTemplates.SoundService(), SoundTemplates.HomeMusic()));
+        Templates.Register(
+            Scenes.PathOf("Room"), () => new Node("Room", SoundTemplates.SoundService(), SoundTemplates.HomeMusic()));
         Scenes.Load("Room");
         game.Step();
         MusicManager sound = Instance;

@@ -48,6 +48,18 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_close_action_leaves_no_dead_popup_on_the_screen()
+    {
+        game.AllowError("boom");
+        CountingBox box = Open();
+        box.backObj.actionDoOff = () => throw new InvalidOperationException("boom");
+
+        game.Press(box.CloseButton);
+
+        game.WaitUntil(() => !box.Node.IsActive);
+    }
+
+    [Fact]
     public void A_popup_shown_while_closing_stays_up_and_takes_input_in_a_paused_game()
     {
         Time.Scale = 0;

@@ -42,6 +42,9 @@ public sealed class SaveKeyTests
         DataManager.AddEnergy(-205);
         Assert.Equal((0, int.MaxValue, -5), (DataManager.Coin, DataManager.Gem, DataManager.Energy));
         Assert.Equal(2, announced);
+
+        DataManager.AddEnergy(int.MinValue);
+        Assert.Equal(int.MinValue, DataManager.Energy);
     }
 
     [Theory]

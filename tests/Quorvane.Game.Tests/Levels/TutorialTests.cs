@@ -35,6 +35,19 @@ public sealed class TutorialTests : LevelTest
     }
 
     [Fact]
+    public void A_press_on_a_dialog_is_not_a_step_of_the_lesson()
+    {
+        Tutorial tutorial = Game.WaitFor<Tutorial>();
+        Game.WaitUntil(() => tutorial.indexPos == 1);
+        ConfirmBox.ShowNotice("s_noti", "lb_save_lost");
+
+        Game.Tap(tutorial.enemies[0].Node.Position);
+        Game.Wait(5);
+
+        Assert.Equal(1, tutorial.indexPos);
+    }
+
+    [Fact]
     public void Skipping_twice_opens_level_one_and_pays_once()
     {
         Game.WaitForStartUp();

@@ -43,7 +43,7 @@ public sealed class PrizeBoxTests : AfterLevelTest
     {
         DataManager.PrizeNumOpened = 1;
         DataPlayerModle prize = Assert.Single(Tables.dataPlayer.lsPrizePlayerCanUnlock());
-        Tables.prizeBoxData.listReward.Single(row => row.itemName == TypeItem.CharacterStaterPack).weight = 1_000_000;
+        Tables.prizeBoxDatabase.listReward.Single(row => row.itemName == TypeItem.CharacterStaterPack).weight = 1_000_000;
         PrizeBoxController panel = OpenPanel(keys: 3);
         Open(panel, 0, 1);
 

@@ -99,7 +99,7 @@ public sealed class ResultTests : AfterLevelTest
     {
         // One free gift every four levels, and a key every two.
         double boxes = (MeanCoins(Tables.rewardAccumulateData.rewards.Select(row => (row.item, row.amount, row.weight))) / 4)
-            + (MeanCoins(Tables.prizeBoxData.listReward.Select(row => (row.itemName, row.value, row.weight))) / 2);
+            + (MeanCoins(Tables.prizeBoxDatabase.listReward.Select(row => (row.itemName, row.value, row.weight))) / 2);
         List<CoinUnlockData> prices = Tables.coinUnlockPlayerDatabase.datas;
         double purse = DataManager.Coin;
         List<int> boughtAt = [];

@@ -174,6 +174,19 @@ public sealed class AdTests : IDisposable
         Assert.Equal((100 + gift.rewardCoin.Sum, 7, 4), (DataManager.Coin, DataManager.Gem, DataManager.RemainPoupAdsInDay));
     }
 
+    [Fact]
+    public void An_abandoned_video_gift_offers_its_button_again_at_the_next_showing()
+    {
+        WatchVideo gift = WatchVideo.Setup();
+        game.Press(gift.btnWatch);
+        game.AbandonVideo();
+        Assert.False(gift.btnWatch.Node.IsActive);
+
+        gift.Close();
+
+        Assert.True(WatchVideo.Setup().btnWatch.Node.IsActive);
+    }
+
     private Action Note(string what) => () => ran.Add(what);
 
     private bool Request() => Ads.ShowVideoReward(Note("reward"), Note("none"), Note("close"), ActionWatchVideo.Replay, "1");

@@ -17,7 +17,8 @@ public sealed partial class GameDriver
         (Vector2, Vector2) pose = default;
         if (!TryWaitUntil(IsReady, seconds: 10))
         {
-            string state = control.TakesInput ? $"covered by {Input.ControlAt(control.Node.Position)?.Node}" : "hidden or disabled";
+            string state = control.TakesInput
+                ? $"covered by {Input.ControlAt(control.Node.Position)?.Node}" : "hidden or disabled";
             throw new TimeoutException($"{control.Node} cannot be pressed: {state}.");
         }
 
@@ -28,7 +29,9 @@ public sealed partial class GameDriver
         {
             (Vector2 position, Vector2 scale) = pose;
             pose = (control.Node.Position, control.Node.Scale);
-            return CanPress(control) && Vector2.Distance(position, control.Node.Position) < 3 && Vector2.Distance(scale, control.Node.Scale) < 0.02f;
+            return CanPress(control)
+                && Vector2.Distance(position, control.Node.Position) < 3
+                && Vector2.Distance(scale, control.Node.Scale) < 0.02f;
         }
     }
 

@@ -62,7 +62,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets real time pass. Prefer <see cref="WaitUntil"/> unless the time is the point.</summary>
     public void Wait(double seconds) => Step((int)Math.Round(seconds * Time.StepsPerSecond));
 
-    public void WaitUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw new TimeoutException($"Waited {seconds} s in scene \"{Scenes.ActiveName}\" for: {what}");
@@ -92,7 +93,8 @@ public sealed partial class GameDriver : IDisposable
         where T : class => WaitUntil(() => Scenes.Find<T>() is null, seconds, $"no active {typeof(T).Name}");
 
     /// <summary>Waits until the scene is up and its fade is over.</summary>
-    public void WaitForScene(string name) => WaitUntil(() => Scenes.ActiveName == name && !SceneFade.IsRunning, what: $"scene \"{name}\"");
+    public void WaitForScene(string name) =>
+        WaitUntil(() => Scenes.ActiveName == name && !SceneFade.IsRunning, what: $"scene \"{name}\"");
 
     /// <summary>Quits in good order and starts again on the same data folder, <paramref name="away"/> later.</summary>
     public void Restart(TimeSpan away = default)

@@ -48,12 +48,14 @@ public static class LevelDriving
         }
 
         /// <summary>Plays the text of a level file in place of a Mission level. The player is mortal from 4 on.</summary>
-        public GamePlayController PlayMap(string text, int number = 4) => game.PlayPlan(LevelParser.Parse("test.level", text), number);
+        public GamePlayController PlayMap(string text, int number = 4) =>
+            game.PlayPlan(LevelParser.Parse("test.level", text), number);
 
         /// <summary>Plays a plan in place of a Mission level, or of a Rescue level if it has hostages.</summary>
         public GamePlayController PlayPlan(LevelPlan plan, int number = 4)
         {
-            (LevelSet set, GameMode mode) = plan.Hostages > 0 ? (LevelSet.Rescue, GameMode.Rescue) : (LevelSet.Mission, GameMode.Mission);
+            (LevelSet set, GameMode mode) =
+                plan.Hostages > 0 ? (LevelSet.Rescue, GameMode.Rescue) : (LevelSet.Mission, GameMode.Mission);
             Templates.Register(set.TemplatePrefix + number, () => LevelTemplates.Build(plan));
             return game.PlayLevel(number, mode);
         }

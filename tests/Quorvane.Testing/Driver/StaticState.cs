@@ -8,7 +8,8 @@ namespace Quorvane.Testing;
 [OutlivesRun]
 internal static class StaticState
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Lazy<Action[]> Resets = new(() => [.. Fields().Select(ResetOf).OfType<Action>()]);
 
@@ -32,9 +33,11 @@ internal static class StaticState
             .SelectMany(assembly => assembly.GetTypes())];
 
         // A generic base such as a singleton's has statics of its own for each type that derives from it.
-        return types.Concat(types.Select(type => type.BaseType).OfType<Type>().Where(type => type.Namespace?.StartsWith("Quorvane") == true))
+        return types.Concat(
+            types.Select(type => type.BaseType).OfType<Type>().Where(type => type.Namespace?.StartsWith("Quorvane") == true))
             .Distinct()
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
+            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+                && !type.Name.StartsWith('<'))
             .Where(type => !type.IsDefined(typeof(OutlivesRunAttribute)))
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => !field.IsLiteral && !field.IsDefined(typeof(OutlivesRunAttribute)));

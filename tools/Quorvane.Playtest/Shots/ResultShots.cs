@@ -33,7 +33,7 @@ internal static class ResultShots
         gallery.Snap("prize-boxes");
         game.Press(result.prizeCtr.listBox[0].Node.Get<Button>());
         game.Press(result.prizeCtr.listBox[5].Node.Get<Button>());
-        GameController.Instance.dataContains.prizeBoxData.listReward.RemoveAll(row => row.itemName != TypeItem.CharacterStaterPack);
+        GameController.Instance.dataContains.prizeBoxDatabase.listReward.RemoveAll(row => row.itemName != TypeItem.CharacterStaterPack);
         game.Press(result.prizeCtr.listBox[4].Node.Get<Button>());
         gallery.Snap("prize-boxes-open", settle: 2.4);
     }

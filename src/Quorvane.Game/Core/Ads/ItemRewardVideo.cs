@@ -5,11 +5,13 @@ public sealed class ItemRewardVideo : Component
 {
     public Label? txtSum;
 
-    public int Sum { get; private set; }
+    private int _sum;
+
+    public int Sum => _sum;
 
     public void SetView(int sum)
     {
-        Sum = sum;
+        _sum = sum;
         txtSum?.Text = $"{sum}";
     }
 }

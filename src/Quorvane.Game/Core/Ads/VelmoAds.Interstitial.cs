@@ -81,7 +81,7 @@ public sealed partial class VelmoAds
     private void OnInterstitialLoadFailed(int code)
     {
         _isLoading = false;
-        RunOnce(ref actionInterstitialClose);
+        Guarded.RunOnce(ref actionInterstitialClose);
         interstitialRetry?.Stop();
         interstitialRetry = Run(Helper.StartAction(RequestInterstitial, InterstitialRetrySeconds));
         errorCodeLoadFail_Inter = code;

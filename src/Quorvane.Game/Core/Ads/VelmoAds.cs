@@ -52,14 +52,6 @@ public sealed partial class VelmoAds : Component
             AppOpenAdManager.Instance.ShowAdIfAvailable();
     }
 
-    /// <summary>Empties the slot first, because the action may make a new request that fills it again.</summary>
-    private static void RunOnce(ref Action? slot)
-    {
-        Action? action = slot;
-        slot = null;
-        Guarded.Run(action);
-    }
-
     private static void OnRevenuePaid(AdRevenue revenue) => AnalyticsController.LogAdRevenue(Mediation.RevenueSource, revenue);
 
     private void OnAppOpenAdsReady()
@@ -84,14 +76,14 @@ public sealed partial class VelmoAds : Component
         private Action? _actionNotLoadedVideo = notLoaded;
         private Action? _actionClose = close;
 
-        public void Pay() => RunOnce(ref _actionRewardVideo);
+        public void Pay() => Guarded.RunOnce(ref _actionRewardVideo);
 
-        public void Close() => RunOnce(ref _actionClose);
+        public void Close() => Guarded.RunOnce(ref _actionClose);
 
         public void Fail()
         {
             DropOutcome();
-            RunOnce(ref _actionNotLoadedVideo);
+            Guarded.RunOnce(ref _actionNotLoadedVideo);
         }
 
         public void DropOutcome() => _actionRewardVideo = _actionClose = null;

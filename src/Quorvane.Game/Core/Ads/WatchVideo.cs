@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 /// <summary>The video gift: coins and gems for one rewarded video.</summary>
@@ -34,18 +36,21 @@ public sealed class WatchVideo : BaseBox
         DataManager.LastTimeShowPopupAds = Stored.DateText(now);
     }
 
-    /// <summary>The click sound comes from the button that was pressed.</summary>
-    protected override void ActionDoOff() => ShrinkPanel();
+    protected override void ActionDoOff()
+    {
+        ShrinkPanel();
+        MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxClickButton);
+    }
 
     private void Init() => btnWatch.Clicked = WatchVideo_OnClick;
 
     private void RandomReward()
     {
-        List<int>? amounts = RemoteConfigController.GetAmountsConfig("reward_coin_video_girl", "350.400.450.500");
+        List<int>? amounts = RemoteConfigController.GetAmountsConfig(REWARD_COIN_VIDEO_GIRL, "350.400.450.500");
         rwCoin = amounts is null ? FallbackCoins : Chance.Pick(amounts);
         rwGem = Chance.Range(
-            RemoteConfigController.GetAmountConfig("min_reward_gem", 2),
-            RemoteConfigController.GetAmountConfig("max_reward_gem", 3));
+            RemoteConfigController.GetAmountConfig(MIN_REWARD_GEM, 2),
+            RemoteConfigController.GetAmountConfig(MAX_REWARD_GEM, 3));
         rewardCoin.SetView(rwCoin);
         rewardGem.SetView(rwGem);
     }
@@ -58,9 +63,10 @@ public sealed class WatchVideo : BaseBox
 
     private void Pay()
     {
-        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardCoin.Node.Position, TypeItem.Coin, rwCoin, null);
+        MoneyEffectController effects = GameController.Instance.moneyEffectController;
+        effects.SpawnEffect_GoDestination(rewardCoin.Node.Position, TypeItem.Coin, rwCoin, null);
         DataManager.AddCoin(rwCoin, isUpdateUI: true);
-        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(rewardGem.Node.Position, TypeItem.Gem, rwGem, null);
+        effects.SpawnEffect_GoDestination(rewardGem.Node.Position, TypeItem.Gem, rwGem, null);
         DataManager.AddGem(rwGem, isUpdateUI: true);
         backObj.DoOff();
     }

@@ -30,5 +30,10 @@ public sealed partial class AnalyticsController
     public static void LogIAP(int level, string productId, string price, string currency) =>
         Track(aj_purchase, LevelNumber(level), ("productID", productId), ("price", price), ("currency", currency));
 
+    /// <summary>Reports nothing: the attribution service hears of a purchase through <see cref="LogIAP"/>.</summary>
+    public static void LogPurchaseRevenue(string productId, string transactionId)
+    {
+    }
+
     private static (string, string) LevelNumber(int level) => ("level", $"{level}");
 }

@@ -16,7 +16,7 @@ public class DataContains : Component
     public RewardDatabase rewardData = null!;
     public StageRewardDatabase stageRewardDatabase = null!;
     public RewardAccumulateData rewardAccumulateData = null!;
-    public PrizeBoxDataBase prizeBoxData = null!;
+    public PrizeBoxDataBase prizeBoxDatabase = null!;
     public IconItemData iconItemData = null!;
     public CoinUnlockPlayerDatabase coinUnlockPlayerDatabase = null!;
     public RewardLevelData dataRewardLevels = new();

@@ -59,7 +59,7 @@ public abstract class MessageDialog : BaseBox
     protected void Dismiss()
     {
         moreActionOff?.Invoke();
-        ShrinkPanel().Then(() => Interlocked.Exchange(ref actionHide, null)?.Invoke());
+        ShrinkPanel().Then(() => Guarded.RunOnce(ref actionHide));
     }
 
     private void Offer(Button button, Action? action)

@@ -46,8 +46,7 @@ public sealed class EventDispatcher : Component
         else
         {
             // A poster is often halfway through a grant, which a failing listener must not cut short.
-            foreach (Action<object?> callback in Delegate.EnumerateInvocationList(callbacks))
-                Guarded.Run(parameter, callback);
+            Guarded.RunEach(parameter, callbacks);
         }
     }
 

@@ -1,4 +1,6 @@
-namespace Quorvane.Game;
+using Quorvane.Game;
+
+namespace Mardo3K.Localize.Scripts.Internal;
 
 /// <summary>A loader for one table file to a language, which starts in the device's language. Nothing starts it.</summary>
 public sealed class LocalizeService : IService

@@ -5,8 +5,10 @@ public abstract class NodePool : Component
 {
     private readonly Dictionary<Template, List<Node>> _PooledGoDic = [];
 
+    private ICollection<Template> _PooledKeyList => _PooledGoDic.Keys;
+
     protected List<Node> CopiesOf(Template template) =>
-        _PooledGoDic.TryGetValue(template, out List<Node>? known) ? known : _PooledGoDic[template] = [];
+        _PooledKeyList.Contains(template) ? _PooledGoDic[template] : _PooledGoDic[template] = [];
 
     protected void Preload(Template template, int count)
     {

@@ -94,6 +94,6 @@ public class BaseBox : Component
         growing?.Kill();
         shrinking?.Complete();
         if (isStack)
-            Interlocked.Exchange(ref actionCloseBase, null)?.Invoke();
+            Guarded.RunOnce(ref actionCloseBase);
     }
 }

@@ -6,5 +6,6 @@ public sealed class RemoteConfigController : RemoteConfigReader<RemoteConfigCont
     public DataLevelConfig dataLevel = new();
 
     /// <summary>Replaces the authored damage table with the remote one.</summary>
-    public void Init() => dataLevel = GetJsonConfig("data_level_config_2", out DataLevelConfig? remote) ? remote : new();
+    public void Init() =>
+        dataLevel = GetJsonConfig(StringHelper.ConfigFerrik.DATA_LEVEL_CONFIG_2, out DataLevelConfig? remote) ? remote : new();
 }

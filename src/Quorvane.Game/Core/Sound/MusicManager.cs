@@ -57,11 +57,13 @@ public sealed partial class MusicManager : Component
         set => SetSoundVolume(value);
     }
 
-    public void SetMasterVolume(float volume) => Store(MASTER_KEY, Mixer.Current.MasterVolume = volume, MasterVolume);
+    private static Mixer mixer => Mixer.Current;
 
-    public void SetMusicVolume(float volume) => Store(MUSIC_KEY, Mixer.Current.MusicVolume = volume, MusicVolume);
+    public void SetMasterVolume(float volume) => Store(MASTER_KEY, mixer.MasterVolume = volume, MasterVolume);
 
-    public void SetSoundVolume(float volume) => Store(SOUND_KEY, Mixer.Current.SoundVolume = volume, SoundVolume);
+    public void SetMusicVolume(float volume) => Store(MUSIC_KEY, mixer.MusicVolume = volume, MusicVolume);
+
+    public void SetSoundVolume(float volume) => Store(SOUND_KEY, mixer.SoundVolume = volume, SoundVolume);
 
     protected override void Created()
     {
@@ -94,7 +96,6 @@ public sealed partial class MusicManager : Component
         Scenes.Unloaded += OnSceneUnloaded;
 
         // A player who switched the sound off must hear nothing, not even before the first music starts.
-        Mixer mixer = Mixer.Current;
         (mixer.MasterVolume, mixer.MusicVolume, mixer.SoundVolume) = (MasterVolume, MusicVolume, SoundVolume);
         return this;
     }

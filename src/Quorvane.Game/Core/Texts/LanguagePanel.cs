@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The language chooser. A choice reloads the home scene, so that every text is built again.</summary>
 public sealed class LanguagePanel : BaseBox
 {
-    private const float FadeSpeed = 2;
-
     public Node parentGroup = null!;
     public Template sampleFlagButton = null!;
     public Button closeButton = null!;
@@ -28,7 +26,7 @@ public sealed class LanguagePanel : BaseBox
     {
         closeButton.Clicked += OnClickDismiss;
         _flagItems = [.. languageList.Value.Select(AddItem)];
-        _changeLanguageAction = () => SceneFade.To(StringHelper.SCENE_MAIN, Color.Black, FadeSpeed);
+        _changeLanguageAction = () => SceneFade.To(StringHelper.SCENE_MAIN, Color.Black, GameController.FadeSpeed);
     }
 
     public void OnClickLanguage(string language)

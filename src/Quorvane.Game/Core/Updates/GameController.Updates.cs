@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 public sealed partial class GameController
@@ -52,8 +54,8 @@ public sealed partial class GameController
 
     private void GetDataUpdateVersion()
     {
-        if (!RemoteConfigController.GetBoolConfig("on_off_popup_update_version", false)
-            || DataManager.CurrentLevel <= RemoteConfigController.GetIntConfig("level_play_immediately", 3))
+        if (!RemoteConfigController.GetBoolConfig(ON_OFF_POPUP_UPDATE_VERSION, false)
+            || DataManager.CurrentLevel <= RemoteConfigController.GetIntConfig(LEVEL_PLAY_IMMEDIATELY, 3))
         {
             return;
         }

@@ -50,14 +50,7 @@ public sealed class UpdateStatus
         }
     }
 
-    /// <summary>The link comes from a server, so nothing but a web or store page is opened.</summary>
-    public void OpenStore()
-    {
-        if (Uri.TryCreate(url_store, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https" or "market")
-            Device.OpenLink(url_store);
-        else
-            Log.Warning($"\"{url_store}\" is not a store link.");
-    }
+    public void OpenStore() => Device.OpenLink(url_store);
 
     public void Debug() => Log.Info(
         $"status {status} offset_show {offset_show} title {title} description {description} "

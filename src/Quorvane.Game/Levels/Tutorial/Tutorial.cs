@@ -63,7 +63,7 @@ public sealed partial class Tutorial : Component
 
     protected override void Update()
     {
-        if (!Input.PointerPressed)
+        if (!Input.PointerPressed || PlayerController.IsPointerLockUIElement())
             return;
 
         posTouch = cameraGame.ScreenToWorld(Input.PointerPosition);

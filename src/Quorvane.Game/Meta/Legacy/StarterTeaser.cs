@@ -15,6 +15,6 @@ public abstract class StarterTeaser : BaseBox
     protected override void ActionDoOff()
     {
         moreActionOff?.Invoke();
-        ShrinkPanel().Then(() => Interlocked.Exchange(ref actionHide, null)?.Invoke());
+        ShrinkPanel().Then(() => Guarded.RunOnce(ref actionHide));
     }
 }

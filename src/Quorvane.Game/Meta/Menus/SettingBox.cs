@@ -81,7 +81,7 @@ public sealed class SettingBox : BaseBox
     protected override void ActionDoOff()
     {
         moreActionOff?.Invoke();
-        ShrinkPanel().Then(() => Interlocked.Exchange(ref actionHide, null)?.Invoke());
+        ShrinkPanel().Then(() => Guarded.RunOnce(ref actionHide));
     }
 
     private void OfferRating() => btRate.Node.SetActive(!DataManager.IsRated_5_Star);

@@ -30,7 +30,7 @@ public sealed class RewardIAPBox : BaseBox
 
     protected override void ActionDoOff()
     {
-        Interlocked.Exchange(ref moreActionOff, null)?.Invoke();
+        Guarded.RunOnce(ref moreActionOff);
         ShrinkPanel();
         actHide?.Invoke();
     }

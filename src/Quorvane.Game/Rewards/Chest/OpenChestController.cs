@@ -61,7 +61,7 @@ public sealed class OpenChestController : BaseBox
             backObj.DoOff();
         }
 
-        Interlocked.Exchange(ref cb_finish, null)?.Invoke();
+        Guarded.RunOnce(ref cb_finish);
     }
 
     public void DoX2() => RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, Double, noVideo: () => btnX2.Node.SetActive(false));

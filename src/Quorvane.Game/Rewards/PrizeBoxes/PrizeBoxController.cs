@@ -55,7 +55,7 @@ public sealed class PrizeBoxController : Component
     public void OpenBox(int boxId)
     {
         DataManager.SumCurKey = --_curNumKeys;
-        PrizeBoxReward prize = App.dataContains.prizeBoxData.PickRandomAReward(_numOpenend);
+        PrizeBoxReward prize = App.dataContains.prizeBoxDatabase.PickRandomAReward(_numOpenend);
         DataManager.PrizeNumOpened = ++_numOpenend;
         if (listBox.Find(box => box.BoxId == boxId) is { } opened)
         {

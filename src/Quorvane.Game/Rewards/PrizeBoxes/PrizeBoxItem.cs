@@ -94,6 +94,6 @@ public sealed class PrizeBoxItem : Component
         txtSum.Node.SetActive(isOpen && !isCharacter);
         slotPlayer.SetActive(isCharacter);
         havor.SetActive(isCharacter);
-        bgItem.Sprite = isOpen ? Data.prizeBoxData.spUnlockBox : Data.prizeBoxData.spLockBox;
+        bgItem.Sprite = isOpen ? Data.prizeBoxDatabase.spUnlockBox : Data.prizeBoxDatabase.spLockBox;
     }
 }
