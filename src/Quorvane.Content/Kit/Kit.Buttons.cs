@@ -108,6 +108,6 @@ public static partial class Kit
     private static void PlayClick()
     {
         if (Scenes.Find<MusicManager>() is { } sound)
-            sound.PlaySfx(sound.sfxClickButton);
+            sound.PlayClick();
     }
 }

@@ -22,7 +22,9 @@ internal static class LoginTemplates
                 box.btnCollect = Kit.Button("s_claim", Tone.Green, 220).At(-166, 0),
                 box.btnAds = Kit.VideoButton("s_claim_x2", 316).At(118, 0).Breathing(0.025f)),
         ]);
-        calendar.btnClose = calendar.CloseButton;
+
+        // The calendar answers its cross itself.
+        (calendar.btnClose, calendar.backObj.closeBtn) = (calendar.CloseButton, null);
         return calendar;
     }
 

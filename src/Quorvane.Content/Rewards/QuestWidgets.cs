@@ -41,12 +41,15 @@ internal static class QuestWidgets
             btClaim = Kit.Button("s_go", Tone.Blue, 150, 76),
         };
         slot.txtButton = slot.btClaim.Caption;
+        Node reward = Kit.Column(
+            0, slot.iconReward = Kit.Icon(TypeItem.Coin, 50), slot.txtReward = Kit.Text("", 24, 70).Sized(70, 26));
+        slot.verticalLayout = reward.Get<Layout>();
+        slot.verticalLayout.Enabled = false;
         Kit.Card(Width, 106).With(slot).Entering(delay: 0.08f * index).Holding(
             new Node("Kind", slot.iconQuest = Kit.Icon("quests")).Scaled(0.58f).At(-290, 2),
             slot.txtDecription = Kit.Text("", 26, MiddleWidth).Aligned(TextAlign.Left).At(MiddleX + 2, 22),
             Kit.Bar(out Image fill, out slot.txtStatut, MiddleWidth, Tone.Green, 34).At(MiddleX, -18),
-            slot.iconReward = Kit.Icon(TypeItem.Coin, 50).At(144, 16),
-            slot.txtReward = Kit.Text("", 24, 70).At(144, -22),
+            reward.At(144, 3),
             slot.btClaim.At(256, 1));
         slot.imgPregressBar = fill;
         return slot;

@@ -18,6 +18,6 @@ internal sealed class WheelPointer(Node disk) : Component
             return;
 
         this.Settle().Rotated(FlickDegrees).RotateLocalTo(0, SpringSeconds, Ease.OutBack);
-        MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxClickButton);
+        MusicManager.Instance.PlayClick();
     }
 }

@@ -25,6 +25,21 @@ public sealed class PrizeBoxTests : AfterLevelTest
         Assert.Equal((0, 6), (DataManager.SumCurKey, DataManager.PrizeNumOpened));
     }
 
+    [Fact]
+    public void AKeyVideoThatFailsGivesItsPlaceToCollect()
+    {
+        PrizeBoxController panel = OpenPanel(keys: 3);
+        Open(panel, 0, 1, 2);
+        Game.WaitUntil(() => panel.btnAds.Node.IsActive);
+        Outside.Offline = true;
+
+        Game.Press(panel.btnAds);
+
+        Game.Wait(2);
+        Assert.True(Game.CanPress(panel.btnCollect));
+        Assert.False(panel.btnAds.Node.IsActive || panel.btnNoAds.Node.IsActive);
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(11)]

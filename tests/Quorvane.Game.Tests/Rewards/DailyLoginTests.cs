@@ -32,6 +32,7 @@ public sealed class DailyLoginTests : HomeRewardTest
         New_DailyLogin calendar = New_DailyLogin.Setup();
         Assert.False(calendar.btnCollect.Node.IsActive || calendar.btnAds.Node.IsActive);
         Game.Press(calendar.btnClose);
+        Game.Press(New_DailyLogin.Setup().btnClose);
         AssertHomeIsFree();
 
         RestartAfter(TimeSpan.FromMinutes(2));

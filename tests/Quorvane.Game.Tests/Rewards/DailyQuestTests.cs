@@ -43,6 +43,7 @@ public sealed class DailyQuestTests : HomeRewardTest
             Assert.False(Opens(1));
             Assert.True(Opens(0));
             Assert.Equal([expected], EmptyChest());
+            Assert.NotEqual(Color.White, View.itemChests[0].imgChest.Color);
             Assert.False(Opens(0));
 
             NextDay();
@@ -61,6 +62,8 @@ public sealed class DailyQuestTests : HomeRewardTest
 
         RestartAfter(TimeSpan.FromSeconds(100));
         Assert.Equal((item, "Complete"), (CurItemRequire, View.txtProgress.Text));
+        Localization.language = "German";
+        Assert.Equal(Localization.Get("s_Complete"), View.txtProgress.Text);
 
         Game.WaitUntil(() => CurItemRequire != item, seconds: 30);
         Assert.Equal((2027, $"0/{AmountRequire}"), (TrustedClock.Now.Year, View.txtProgress.Text));

@@ -24,6 +24,27 @@ public sealed class OlderRewardTests : HomeRewardTest
     }
 
     [Fact]
+    public void The_older_opener_rests_between_two_openings_also_across_a_restart()
+    {
+        Arrive();
+        Assert.False(OpensByItself(level: 4));
+        Assert.True(OpensByItself(level: 5));
+
+        RestartAfter(TimeSpan.FromMinutes(7));
+        Assert.False(OpensByItself(level: 5));
+
+        RestartAfter(TimeSpan.FromMinutes(2));
+        Assert.True(OpensByItself(level: 5));
+
+        static bool OpensByItself(int level)
+        {
+            DataManager.CurrentLevel = level;
+            new DailyLoginController { database = Table.Load<DailyLoginDatabase>("daily-gift") }.Init();
+            return Shows<DailyGiftPanel>();
+        }
+    }
+
+    [Fact]
     public void The_older_confirmation_grants_only_what_it_lists()
     {
         Arrive();

@@ -12,7 +12,8 @@ public sealed class RewardPopupTests : IDisposable
     [Fact]
     public void TheRewardPopupIgnoresBackAndCallsBackOnce()
     {
-        PopupRewardBase popup = PopupRewardBase.Setup().Show([new(TypeItem.Gem, 3)], actionClaim: () => finished++, isWatchVideo: true);
+        PopupRewardBase popup =
+            PopupRewardBase.Setup().Show([new(TypeItem.Gem, 3)], actionClaim: () => finished++, isWatchVideo: true);
         game.Back();
         game.Wait(1.5);
         Assert.Equal((true, false), (popup.Node.IsActive, popup.claimBtn.Node.IsActive));

@@ -2,6 +2,8 @@ namespace Quorvane.Game;
 
 public sealed partial class MusicManager
 {
+    private int lastClickFrame = -1;
+
     public SoundSource effectSource = null!;
     public SoundSource musicSource = null!;
     public SoundSource coinSource = null!;
@@ -27,6 +29,16 @@ public sealed partial class MusicManager
     {
         if (SoundVolume != 0)
             Node.Get<SoundPool>().GetSfx(clip);
+    }
+
+    /// <summary>At most once a frame, since a button and the popup that it closes may both ask.</summary>
+    public void PlayClick()
+    {
+        if (lastClickFrame == Time.Frame)
+            return;
+
+        lastClickFrame = Time.Frame;
+        PlaySfx(sfxClickButton);
     }
 
     /// <summary>Replaces what the channel is playing.</summary>

@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 /// <summary>Keeps the bar that won Mission levels fill.</summary>
@@ -27,13 +29,15 @@ public sealed class RewardAccumulateController : Component
     /// <summary>A full bar takes no more until its gifts have been offered.</summary>
     public void AddCurrentPercent()
     {
-        float step = RemoteConfigController.GetFloatConfig("percent_accumulate_add_reward_level", 25);
+        float step = RemoteConfigController.GetFloatConfig(PERCENT_ACCUMULATE_ADD_REWARD_LEVEL, 25);
         if (CurrentPercent < Full)
             CurrentPercent += Math.Clamp(step, 0, Full);
     }
 
-    public RewardDatabase.Reward? RandomRewardValue() => GameController.Instance.dataContains.rewardAccumulateData.PickRandomReward();
+    public RewardDatabase.Reward? RandomRewardValue() =>
+        GameController.Instance.dataContains.rewardAccumulateData.PickRandomReward();
 
+    /// <summary>Does nothing: each gift is claimed in the reward popup.</summary>
     public void ClaimReward(Action? callback)
     {
     }

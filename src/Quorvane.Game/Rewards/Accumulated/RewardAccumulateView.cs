@@ -1,5 +1,5 @@
 using static Quorvane.Game.RewardAccumulateController;
-using static Quorvane.Game.StringHelper;
+using static Quorvane.Game.StringHelper.ConfigFerrik;
 
 namespace Quorvane.Game;
 
@@ -20,8 +20,8 @@ public sealed class RewardAccumulateView : Component
     private static RewardAccumulateController Bar => GameController.Instance.rewardAccumulateController;
 
     private static bool IsOffered =>
-        RemoteConfigController.GetBoolConfig(ConfigFerrik.ON_REWARD_ACCUMULATE, true)
-        && DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig(ConfigFerrik.LEVEL_START_ADD_PERCENT_REWARD_ACCUMULATE, 4)
+        RemoteConfigController.GetBoolConfig(ON_REWARD_ACCUMULATE, true)
+        && DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig(LEVEL_START_ADD_PERCENT_REWARD_ACCUMULATE, 4)
         && !GameController.Instance.isTutorial;
 
     public void InitState()

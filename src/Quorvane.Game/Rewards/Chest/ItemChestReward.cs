@@ -44,18 +44,14 @@ public sealed class ItemChestReward : Component
     /// <summary>Grants currencies and boosts; any other kind is only ever shown.</summary>
     public void MakeFlyReward()
     {
-        GameController game = GameController.Instance;
-        switch (nameReward)
-        {
-            case TypeItem.Coin or TypeItem.Gem or TypeItem.Energy:
-                game.moneyEffectController.SpawnEffect_GoDestination(Node.Position, nameReward, sum, null);
-                game.rewardDatabase.Claim(nameReward, sum, Reason.DailyQuestReward);
-                break;
-            case TypeItem.Stealthy or TypeItem.Drone or TypeItem.Crazy:
-                RewardLook.FlyUp(Node.Position, nameReward, sum);
-                game.boostsData.Claim(nameReward, sum, Reason.DailyQuestReward);
-                break;
-        }
+        if (nameReward.IsCurrency)
+            RewardLook.FlyToCounter(Node.Position, nameReward, sum);
+        else if (nameReward.IsBoost)
+            RewardLook.FlyUp(Node.Position, nameReward, sum);
+        else
+            return;
+
+        GameController.Instance.rewardDatabase.Claim(nameReward, sum, Reason.DailyQuestReward);
     }
 
     /// <summary>The amount doubles at once, so a claim during the count still pays in full.</summary>

@@ -64,7 +64,8 @@ public sealed class OpenChestController : BaseBox
         Guarded.RunOnce(ref cb_finish);
     }
 
-    public void DoX2() => RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, Double, noVideo: () => btnX2.Node.SetActive(false));
+    public void DoX2() =>
+        RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, Double, noVideo: () => btnX2.Node.SetActive(false));
 
     /// <summary>Grants and closes without a press.</summary>
     public IEnumerator<Wait> StartOff()
@@ -91,6 +92,7 @@ public sealed class OpenChestController : BaseBox
     protected override void ActionDoOff()
     {
         ShrinkPanel();
+        MusicManager.Instance.PlayClick();
         HideButtons();
     }
 

@@ -12,24 +12,30 @@ public sealed class DailyQuestItemChest : Component
     public Node? handTutObj;
 
     private int _idChest;
+    private Sprite? _spActive;
+    private Sprite? _spDisactive;
     private Action<int>? _cbChestOnClick;
 
-    public static Color OpenedTint => Color.Bytes(0, 0, 0, 180);
+    private static Color OpenedTint => Color.Bytes(0, 0, 0, 180);
 
     public void SetCallBackItemOnClick(Action<int> callback) => _cbChestOnClick = callback;
 
     public void SetView(ChestDailyQuest data, QuestStatus stt, int id)
     {
-        _idChest = id;
-        bool isReady = stt == QuestStatus.Finished;
-        imgChest.Sprite = stt == QuestStatus.Doing ? data.iconChestDisable : data.iconChestActive;
+        (_spActive, _spDisactive, _idChest) = (data.iconChestActive, data.iconChestDisable, id);
+        imgChest.Sprite = stt == QuestStatus.Doing ? _spDisactive : _spActive;
         imgChest.SetNativeSize();
-        imgChest.Color = stt == QuestStatus.Claimed ? OpenedTint : Color.White;
+
+        // A new day finds the marker as yesterday left it.
+        imgChest.Color = Color.White;
+        anim.Stop();
+
+        bool isReady = stt == QuestStatus.Finished;
         claimedObj.SetActive(stt == QuestStatus.Claimed);
         imgArrow.Node.SetActive(isReady);
         if (isReady)
             DoMotion();
-        else
+        else if (stt == QuestStatus.Claimed)
             StopMotion();
 
         bool hints = isReady && handTutObj is not null && !Stored.GetFlag(HintShownKey);
@@ -40,7 +46,12 @@ public sealed class DailyQuestItemChest : Component
 
     public void DoMotion() => anim.Play();
 
-    public void StopMotion() => anim.Stop();
+    /// <summary>The look of an opened chest: still and dark.</summary>
+    public void StopMotion()
+    {
+        anim.Stop();
+        imgChest.Color = OpenedTint;
+    }
 
     protected override void Started() => imgChest.Node.Find<Button>()?.Clicked += () => _cbChestOnClick?.Invoke(_idChest);
 }

@@ -43,7 +43,7 @@ public sealed partial class DailyQuestView : Component
 
     public void UpdateProgress()
     {
-        txtProgress.Text = $"{CurProgress}/{AmountRequire}";
+        WriteProgress();
         imgProgress.Fill = Share;
         if (IsFinishCurrentDay)
             SetUIFinish();
@@ -63,7 +63,7 @@ public sealed partial class DailyQuestView : Component
     {
         imgCurItem.Node.SetActive(false);
         finishedObj.SetActive(true);
-        txtProgress.Text = Localization.Get("s_Complete");
+        WriteProgress();
         imgProgress.Fill = 1;
         UpdateDailyQuestViewItem();
     }
@@ -77,4 +77,11 @@ public sealed partial class DailyQuestView : Component
     public void ClickChest(int idChest) => ctr.ClaimChest(idChest);
 
     protected override void Started() => itemChests.ForEach(chest => chest.SetCallBackItemOnClick(ClickChest));
+
+    protected override void Activated() => Localization.onLocalize += WriteProgress;
+
+    protected override void Deactivated() => Localization.onLocalize -= WriteProgress;
+
+    private void WriteProgress() =>
+        txtProgress.Text = IsFinishCurrentDay ? Localization.Get("s_Complete") : $"{CurProgress}/{AmountRequire}";
 }

@@ -27,7 +27,7 @@ public sealed class RewardDatabase
             case TypeItem.CharacterStaterPack:
                 game.dataContains.dataPlayer.GetDataPlayer(amount)?.Select();
                 break;
-            case TypeItem.Stealthy or TypeItem.Drone or TypeItem.Crazy:
+            case var _ when item.IsBoost:
                 game.boostsData.Claim(item, amount, reason);
                 break;
         }

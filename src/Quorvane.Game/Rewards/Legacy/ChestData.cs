@@ -30,16 +30,3 @@ public sealed class ChestData
 
     public List<RewardChest> GetRewardsRandom() => lsRewardChests.PickWeighted(numRewardOpen);
 }
-
-/// <summary>A weighted row of a <see cref="ChestData"/>.</summary>
-public sealed class RewardChest : IWeighted
-{
-    public TypeItem typeItem;
-    public int amount;
-    public int weight;
-    public Sprite? icon;
-
-    public bool IsCanShow => RewardDatabase.IsCanShow(typeItem);
-
-    public int Weight => IsCanShow ? weight : 0;
-}

@@ -7,11 +7,3 @@ public sealed class ChestDatabase
 
     public ChestData? GetChestByID(int id) => lsChestDatas.Find(chest => chest.ChestID == id);
 }
-
-/// <summary>The grades of chest; the numbers are their ids.</summary>
-public enum TypeChest
-{
-    Common = 0,
-    Rare = 1,
-    Epic = 2,
-}

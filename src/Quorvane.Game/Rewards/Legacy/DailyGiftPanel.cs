@@ -15,13 +15,15 @@ public sealed class DailyGiftPanel : BaseBox
     private static DailyGiftPanel? instance;
 
     private float cooldownUpdate;
+    private float timeDoff;
     private bool isInited;
+    private int todayIndex;
 
     public static DailyGiftPanel Setup() => Popups.Open(ref instance, PopupPaths.DAILY_BOX);
 
     public static void Claim(TypeItem item, int amount)
     {
-        if (item is TypeItem.Coin or TypeItem.Gem or TypeItem.Energy)
+        if (item.IsCurrency)
             GameController.Instance.rewardDatabase.Claim(item, amount, Reason.DailyReward);
         GameController.Instance.effectController.SetEffect(item, amount, EffectIcons);
     }
@@ -30,7 +32,7 @@ public sealed class DailyGiftPanel : BaseBox
     {
         if (!isInited)
         {
-            backObj.timeAnimClose = SlideSeconds;
+            backObj.timeAnimClose = timeDoff = SlideSeconds;
             reciveRewardPanel.btnCollect.Clicked += OnClickReward;
             reciveRewardPanel.btnWatchVideo.Clicked += OnClickWatchVideo;
             foreach ((int day, (DailyItem cell, DailyLogin gift)) in _dailyItems.Zip(database.prizeList).Index())
@@ -73,7 +75,7 @@ public sealed class DailyGiftPanel : BaseBox
     protected override void DoAppear() => mainPanel.At(0, EntryHeight).MoveLocalTo(Vector2.Zero, SlideSeconds);
 
     protected override void ActionDoOff() =>
-        mainPanel.Settle().MoveLocalTo(new Vector2(0, ExitHeight), SlideSeconds, Ease.InBack);
+        mainPanel.Settle().MoveLocalTo(new Vector2(0, ExitHeight), timeDoff, Ease.InBack);
 
     protected override void Update()
     {
@@ -86,13 +88,13 @@ public sealed class DailyGiftPanel : BaseBox
             UpdateUI();
     }
 
-    private static void ActionSkip() => Log.Debug("Skip video");
+    private static void ActionSkip() => Log.Info("Skip video");
 
     private void ActionNotLoad() => ConfirmBox.Setup().AddMessageNoVideo(() => CloseCurrentBox());
 
     private void ActionReward()
     {
-        Log.Debug("Claim watch ad");
+        Log.Info("Claim watch ad");
         ClaimToday(factor: 2);
     }
 
@@ -108,7 +110,7 @@ public sealed class DailyGiftPanel : BaseBox
         if (!database.IsNewReward())
             return;
 
-        int todayIndex = DailyGiftTrack.TodayReward;
+        todayIndex = DailyGiftTrack.TodayReward;
         if (database.prizeList[todayIndex] is { dailyLoginType: DailyLogin.DailyLoginType.Item } gift)
             Claim(gift.typeGift, gift.itemNum * factor);
 

@@ -13,20 +13,37 @@ public sealed class DailyItem : Component
     public Sprite spCoin = null!;
     public Sprite spItem = null!;
 
-    /// <summary>The cell's own button does nothing: the collect panel claims.</summary>
-    public Button? BtnGet { get; set; }
+    private Button? btnGet;
+    private Node tfPosPopup = null!;
+    private DailyLogin? _dailyLogin;
+
+    public Button? BtnGet
+    {
+        get => btnGet;
+        set => btnGet = value;
+    }
 
     /// <summary>Where the collect panel stands on this cell's day.</summary>
-    public Node TFPosPopup { get; set; } = null!;
+    public Node TFPosPopup
+    {
+        get => tfPosPopup;
+        set => tfPosPopup = value;
+    }
 
     public void Init(DailyLogin gift, int dayNumber)
     {
-        itemImage.Sprite = gift.itemSprite;
+        _dailyLogin = gift;
+        itemImage.Sprite = _dailyLogin.itemSprite;
         itemImage.Settle();
         titleText.Text = Localization.Format("s_Day", dayNumber);
-        valueText.Text = $"{gift.itemNum}";
-        bgImage.Sprite = gift.typeGift == TypeItem.Coin ? spCoin : spItem;
-        BtnGet?.Clicked = null;
+        valueText.Text = $"{_dailyLogin.itemNum}";
+        bgImage.Sprite = _dailyLogin.typeGift == TypeItem.Coin ? spCoin : spItem;
+        btnGet?.Clicked = ShowReciveRewardPanel;
+    }
+
+    /// <summary>Does nothing: the panel stands at today's cell by itself.</summary>
+    public void ShowReciveRewardPanel()
+    {
     }
 
     public void UIRewared() => Look("UIRewared", isClaimed: true);

@@ -10,7 +10,12 @@ public sealed class RewardConfirm : BaseBox
 
     private static RewardConfirm? instance;
 
-    public Action? Cb_Finish { private get; set; }
+    private Action? cb_claim_finish;
+
+    public Action? Cb_Finish
+    {
+        set => cb_claim_finish = value;
+    }
 
     private List<ItemChestReward> Shown => itemRewards.FindAll(view => view.Node.ActiveSelf);
 
@@ -31,7 +36,7 @@ public sealed class RewardConfirm : BaseBox
     {
         Close();
         Shown.ForEach(view => view.MakeFlyReward());
-        Cb_Finish?.Invoke();
+        cb_claim_finish?.Invoke();
     }
 
     public void X2Reward() => RewardedVideo.Show(ActionWatchVideo.X2VQMM, noVideo: HideX2, reward: () =>
@@ -52,7 +57,11 @@ public sealed class RewardConfirm : BaseBox
         btnX2.Node.SetActive(true);
     }
 
-    protected override void ActionDoOff() => ShrinkPanel();
+    protected override void ActionDoOff()
+    {
+        ShrinkPanel();
+        MusicManager.Instance.PlayClick();
+    }
 
     private void HideX2() => btnX2.Node.SetActive(false);
 }

@@ -16,6 +16,9 @@ public sealed class NewItemDailyLogin : Component
     public List<Image> imgRewards = [];
     public List<Label> txtSumReward = [];
 
+    /// <summary>A template's own motion of the cell, which no status lets run.</summary>
+    public Tween? anim;
+
     private List<NewDailyLoginDataBase.Reward> rewards = [];
 
     public void Fill(List<NewDailyLoginDataBase.Reward> dayRewards)
@@ -41,6 +44,7 @@ public sealed class NewItemDailyLogin : Component
         cvsGroup.Alpha = isClaimed ? ClaimedAlpha : 1;
         sticker.SetActive(isClaimed);
         HideSumValueText(isClaimed);
+        anim?.Pause();
     }
 
     public void SetTextHeader(int day) => txtDay.Text = Localization.Format("s_Day", day);
@@ -54,4 +58,6 @@ public sealed class NewItemDailyLogin : Component
         foreach ((NewDailyLoginDataBase.Reward reward, Label amount) in rewards.Zip(txtSumReward))
             Run(RewardLook.DoX2(amount, reward.value));
     }
+
+    protected override void Deactivated() => anim?.Pause();
 }

@@ -13,11 +13,11 @@ public sealed partial class New_DailyLogin
         NewItemDailyLogin today = items[dayIdClaimNow];
         DataManager.DailyLoginLastReceived = Stored.DateText(TimeManager.ParseTimeStartDay(TrustedClock.Now));
         DataManager.DailyLoginTimesReceived++;
-        GameController game = GameController.Instance;
         foreach (NewDailyLoginDataBase.Reward reward in Database.getDayReward(dayIdClaimNow))
         {
-            game.rewardDatabase.Claim(reward.item, isX2Reward ? 2 * reward.value : reward.value, Reason.DailyLogin);
-            game.moneyEffectController.SpawnEffect_GoDestination(today.Node.Position, reward.item, reward.value);
+            int amount = isX2Reward ? 2 * reward.value : reward.value;
+            GameController.Instance.rewardDatabase.Claim(reward.item, amount, Reason.DailyLogin);
+            RewardLook.FlyToCounter(today.Node.Position, reward.item, reward.value);
         }
 
         UpdateData();

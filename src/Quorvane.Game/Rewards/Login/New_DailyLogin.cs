@@ -31,6 +31,7 @@ public sealed partial class New_DailyLogin : BaseBox
     private int dayIdClaimNow = NoDay;
     private int sumAvailableChest;
     private bool isX2Reward;
+    private bool isCLosing;
     private bool holdsBackKey;
 
     public static bool HasNewReward =>
@@ -76,10 +77,20 @@ public sealed partial class New_DailyLogin : BaseBox
         havor.SetSiblingIndex(cell.SiblingIndex);
     }
 
+    public override void OnClickCloseButton()
+    {
+        if (isCLosing)
+            return;
+
+        isCLosing = true;
+        Close();
+    }
+
     protected override void Created()
     {
         btnCollect.Clicked += Claim_OnClick;
         btnAds.Clicked += ShowAds;
+        btnClose.Clicked += OnClickCloseButton;
     }
 
     protected override void OnStart()
@@ -99,7 +110,8 @@ public sealed partial class New_DailyLogin : BaseBox
     {
         isX2Reward = false;
         ReleaseBackKey();
-        ShrinkPanel();
+        ShrinkPanel().Then(() => isCLosing = false);
+        MusicManager.Instance.PlayClick();
         Scenes.Find<HomeController>()?.buttonGroupMove.RefreshUI();
     }
 

@@ -10,6 +10,11 @@ public sealed class ElementOnlineReward : Component
     public Node claimedObj = null!;
     public Node canCaimObj = null!;
     public Node coolDowningObj = null!;
+    public OnlineRewardModleData? data;
+
+    /// <summary>The seconds that the row still has to wait.</summary>
+    public float timeCoolDown;
+
     public StateElementReward state;
 
     private OnlineRewardController controller = null!;
@@ -27,7 +32,7 @@ public sealed class ElementOnlineReward : Component
 
     public void Init(OnlineRewardModleData data, OnlineRewardController controller, OnlineRewardBox box)
     {
-        (this.controller, boxController) = (controller, box);
+        (this.data, this.controller, boxController) = (data, controller, box);
         iconReward.Sprite = RewardLook.IconOf(data.typeItemReward);
         numRewardTxt.Text = $"{data.valueReward}";
         cliamBtn.Clicked = Claim;
@@ -53,16 +58,23 @@ public sealed class ElementOnlineReward : Component
         if (controller.state == StateOnlineReward.CanClaim)
             Enter(StateElementReward.CanClaim);
         else
-            coolDownText.Text = controller.TimeLeftText;
+            ShowTimeLeft();
+    }
+
+    private void ShowTimeLeft()
+    {
+        timeCoolDown = controller.SecondsLeft;
+        coolDownText.Text = state == StateElementReward.CoolDown ? TimeManager.ShowTime((long)timeCoolDown) : "";
     }
 
     private void Enter(StateElementReward next)
     {
         state = next;
-        coolDownText.Text = state == StateElementReward.CoolDown ? controller.TimeLeftText : "";
+        ShowTimeLeft();
         claimedObj.SetActive(state == StateElementReward.Claimed);
         coolDowningObj.SetActive(state == StateElementReward.CoolDown);
-        canCaimObj.SetActive(cliamBtn.Interactable = state == StateElementReward.CanClaim);
+        canCaimObj.SetActive(state == StateElementReward.CanClaim);
+        cliamBtn.Interactable = state == StateElementReward.CanClaim;
         if (state == StateElementReward.CanClaim)
             boxController.CanClaim(Claim);
     }

@@ -56,8 +56,7 @@ public sealed class OnlineRewardBox : BaseBox
     protected override void ActionDoOff()
     {
         moreActionOff?.Invoke();
-        ShrinkPanel();
-        this.PostEvent(EventID.DEACTIVE_EFFECT_ONLINE_REWARD);
+        ShrinkPanel().Then(() => this.PostEvent(EventID.DEACTIVE_EFFECT_ONLINE_REWARD));
     }
 
     protected override void Update()

@@ -4,6 +4,10 @@ namespace Quorvane.Game;
 public sealed class OnlineRewardController : Component
 {
     public OnlineRewardView view = null!;
+
+    /// <summary>The row that is counting down or waiting for its claim.</summary>
+    public int currentReward;
+
     public DateTime timeStartReward;
 
     /// <summary>The seconds that the current row needs.</summary>
@@ -23,7 +27,8 @@ public sealed class OnlineRewardController : Component
 
     public static OnlineRewardData Ladder => GameController.Instance.dataContains.onlineRewardData;
 
-    public string TimeLeftText => TimeManager.ShowTime((long)(timeCoolDownToCliam - TimeOnline));
+    /// <summary>Until the current row can be claimed.</summary>
+    public float SecondsLeft => timeCoolDownToCliam - TimeOnline;
 
     private static float TimeOnline
     {
@@ -69,7 +74,7 @@ public sealed class OnlineRewardController : Component
             return;
 
         TimeOnline = 0;
-        OnlineRewardModleData row = Ladder.GetDataReward(CurrentReward);
+        OnlineRewardModleData row = Ladder.GetDataReward(currentReward);
         Claim(row.typeItemReward, row.valueReward);
         if (IsEndTheDay())
         {
@@ -111,6 +116,7 @@ public sealed class OnlineRewardController : Component
 
     private void OpenRow()
     {
+        currentReward = CurrentReward;
         if (isClaimOverInDay())
         {
             state = StateOnlineReward.Over;
@@ -118,7 +124,7 @@ public sealed class OnlineRewardController : Component
             return;
         }
 
-        timeCoolDownToCliam = Ladder.GetDataReward(CurrentReward).timeOnlineReward;
+        timeCoolDownToCliam = Ladder.GetDataReward(currentReward).timeOnlineReward;
         state = StateOnlineReward.CoolDowning;
         view.CoolDownInit();
         CountDown();
@@ -126,8 +132,8 @@ public sealed class OnlineRewardController : Component
 
     private void CountDown()
     {
-        view.textCoolDown.Text = TimeLeftText;
-        if (TimeOnline < timeCoolDownToCliam)
+        view.textCoolDown.Text = TimeManager.ShowTime((long)SecondsLeft);
+        if (SecondsLeft > 0)
             return;
 
         state = StateOnlineReward.CanClaim;

@@ -11,7 +11,13 @@ public sealed class OnlineRewardView : Component
     public Node claimAllObj = null!;
     public Node effectCanClaim = null!;
 
-    public void Init(OnlineRewardController controller) => openRewardBtn.Clicked = () => OnlineRewardBox.Setup().Show(controller);
+    private OnlineRewardController controller = null!;
+
+    public void Init(OnlineRewardController owner)
+    {
+        controller = owner;
+        openRewardBtn.Clicked = () => OnlineRewardBox.Setup().Show(controller);
+    }
 
     public void CoolDownInit() => ShowOnly(textCoolDown.Node);
 

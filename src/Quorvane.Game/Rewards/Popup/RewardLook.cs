@@ -12,6 +12,10 @@ public static class RewardLook
     public static void FlyUp(Vector2 from, TypeItem item, int amount) =>
         GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, item, amount);
 
+    /// <param name="arrived">Runs once for each icon.</param>
+    public static void FlyToCounter(Vector2 from, TypeItem item, int amount, Action? arrived = null) =>
+        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(from, item, amount, arrived);
+
     /// <summary>Switches on the first unused cell of a pool, which grows when all are in use.</summary>
     public static T TakeCell<T>(List<T> pool, Template template, Node parent)
         where T : Component

@@ -70,11 +70,8 @@ public sealed class PrizeBoxController : Component
         Run(UpdateView(isUpdateNow: false));
     }
 
-    public void OnClickShowAds() => RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, AddVideoKey, noVideo: () =>
-    {
-        ShowButtons(collect: true);
-        btnAds.Node.SetActive(true);
-    });
+    public void OnClickShowAds() =>
+        RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, AddVideoKey, noVideo: () => ShowButtons(collect: true));
 
     public void OnClickCollect()
     {

@@ -21,13 +21,23 @@ public sealed class PrizeBoxItem : Component
     private Tween? _seq;
     private TypeItem _reward;
     private int _value;
+    private int _boxId;
+    private Action<int>? _act;
+    private bool _isUnlock;
 
     /// <summary>The box is open.</summary>
-    public bool IsUnlock { get; private set; }
+    public bool IsUnlock => _isUnlock;
 
-    public int BoxId { get; set; }
+    public int BoxId
+    {
+        get => _boxId;
+        set => _boxId = value;
+    }
 
-    public Action<int>? CbBoxClicked { get; set; }
+    public Action<int>? CbBoxClicked
+    {
+        set => _act = value;
+    }
 
     private static DataContains Data => GameController.Instance.dataContains;
 
@@ -74,7 +84,7 @@ public sealed class PrizeBoxItem : Component
     public void MakeOpenBox()
     {
         if (ctr is { CanOpenMore: true } && !IsUnlock)
-            CbBoxClicked?.Invoke(BoxId);
+            _act?.Invoke(_boxId);
     }
 
     /// <summary>Only a picture: the prize was granted when the box opened.</summary>
@@ -88,7 +98,7 @@ public sealed class PrizeBoxItem : Component
 
     private void ShowState(bool isOpen, bool isCharacter)
     {
-        IsUnlock = isOpen;
+        _isUnlock = isOpen;
         box.SetActive(!isOpen);
         img.Node.SetActive(isOpen && !isCharacter);
         txtSum.Node.SetActive(isOpen && !isCharacter);

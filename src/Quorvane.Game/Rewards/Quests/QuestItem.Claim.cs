@@ -16,6 +16,11 @@ public sealed partial class QuestItem
             LeadTo(quest.questType);
     }
 
+    /// <summary>Does nothing: the claim button leads on as well.</summary>
+    public void OnClickGoTo()
+    {
+    }
+
     protected override void Update()
     {
         if (quest is not { questType: QuestEnum.Complete_X_Level } || !Input.DeveloperKeyPressed(Key.Space))
@@ -71,7 +76,6 @@ public sealed partial class QuestItem
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxGetCoin);
     }
 
-    private void FlyToCounter(TypeItem item, int amount) =>
-        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(
-            btClaim.Node.Position, item, amount, () => EventDispatcher.Instance.PostEvent(EventID.COIN_GEM_CHANGE));
+    private void FlyToCounter(TypeItem item, int amount) => RewardLook.FlyToCounter(
+        btClaim.Node.Position, item, amount, () => EventDispatcher.Instance.PostEvent(EventID.COIN_GEM_CHANGE));
 }

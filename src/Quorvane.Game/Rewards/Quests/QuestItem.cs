@@ -4,6 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class QuestItem : Component
 {
     private const float PulseSeconds = 0.3f;
+    private const float LayoutDelay = 0.05f;
 
     public Label txtDecription = null!;
     public Label txtReward = null!;
@@ -15,6 +16,10 @@ public sealed partial class QuestItem : Component
     public Button btClaim = null!;
     public Sprite spriteBtnCollect = null!;
     public Sprite spriteBtnUnCollect = null!;
+
+    /// <summary>Stacks the reward's icon and amount. It is off until the slot has been filled.</summary>
+    public Layout verticalLayout = null!;
+
     public Quest? quest;
     public int slotID;
 
@@ -46,6 +51,12 @@ public sealed partial class QuestItem : Component
         btClaim.Settle().Get<Image>().Sprite = beckons ? spriteBtnCollect : spriteBtnUnCollect;
         if (beckons)
             btClaim.Pulse(seconds: PulseSeconds);
+    }
+
+    protected override void Created()
+    {
+        RefreshUI();
+        Tween.After(this, LayoutDelay, () => verticalLayout.Enabled = true);
     }
 
     protected override void Started()

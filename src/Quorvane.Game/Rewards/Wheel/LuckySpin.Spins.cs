@@ -15,9 +15,9 @@ public sealed partial class LuckySpin
     public static void AddReward(RewardDatabase.Reward row)
     {
         DataContains data = GameController.Instance.dataContains;
-        if (row.item is TypeItem.Coin or TypeItem.Gem or TypeItem.Energy)
+        if (row.item.IsCurrency)
             data.rewardData.Claim(row.item, row.amount, Reason.LuckySpin, isUpdateUI: false);
-        else if (row.item is TypeItem.Stealthy or TypeItem.Drone or TypeItem.Crazy)
+        else if (row.item.IsBoost)
             data.boostData.Claim(row.item, row.amount, Reason.LuckySpin);
     }
 
@@ -43,14 +43,14 @@ public sealed partial class LuckySpin
 
     /// <summary>Grants at once, so that quitting during the turn neither loses the prize nor draws it again.</summary>
     /// <param name="pay">Takes the spin's price. It is not run when there is nothing to win.</param>
-    public void MakeRotation(Action pay)
+    public void MakeRotation(Action? pay = null)
     {
         if (isTurning || Database.PickRandomReward() is not { } row)
             return;
         if (itemSpins.FindLast(slot => slot.ItemName == row.item && slot.amount == row.amount) is not { } won)
             return;
 
-        pay();
+        pay?.Invoke();
         AddReward(row);
         SetTurning(true);
         SetVisibleGroupButtons(false);

@@ -35,7 +35,8 @@ public sealed partial class LuckySpin : BaseBox
 
     private static LuckySpinDataBase Database => GameController.Instance.dataContains.luckySpinDataBase;
 
-    private static int GemPrice => RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.LUCKY_SPIN_GEM_REQUIRE_SPIN, 2);
+    private static int GemPrice =>
+        RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.LUCKY_SPIN_GEM_REQUIRE_SPIN, 2);
 
     private static int SpinsPerChest => RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.NUM_SPIN_OPEN_CHEST, 5);
 
@@ -91,7 +92,11 @@ public sealed partial class LuckySpin : BaseBox
         Stored.SetFlag(SeenKey, true);
     }
 
-    protected override void ActionDoOff() => ShrinkPanel();
+    protected override void ActionDoOff()
+    {
+        ShrinkPanel();
+        MusicManager.Instance.PlayClick();
+    }
 
     protected override void Deactivated()
     {
