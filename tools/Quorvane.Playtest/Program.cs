@@ -6,6 +6,7 @@ const string Usage = """
       levels [--seed N] [--only TEXT]             two bots play every level (TEXT picks some, as "mission/1")
       replay LEVEL DIR [--seed N] [--bot NAME]    pictures of the careful or the reckless bot's run, as on "rescue/07"
       soak [--seed N] [--minutes M] [--seeds K]   M minutes of random abuse for each of K seeds from N on
+      bench [--only start|step|draw]              timings and memory, one "name value" line each
     """;
 
 try
@@ -18,6 +19,7 @@ try
         [LevelWorkers.Command, ..] => LevelWorkers.Serve(line.Number("--seed", 1)),
         ["replay", var level, var folder, ..] => Replay.Run(level, folder, line.Number("--seed", 1), line.Text("--bot") ?? "careful"),
         ["soak", ..] => SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60)),
+        ["bench", ..] => BenchCommand.Run(line.Text("--only") ?? ""),
         _ => throw new UsageException("Name a command."),
     };
 }

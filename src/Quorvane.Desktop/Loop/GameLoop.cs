@@ -10,6 +10,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
     private readonly Stopwatch clock = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new(window);
+    private string shownScene = "";
     private int stepsSincePicture;
     private bool minimised;
     private bool keptAwake;
@@ -55,7 +56,17 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         if (stepsSincePicture * Math.Max(Screen.TargetFrameRate, 1) >= Time.StepsPerSecond)
         {
             stepsSincePicture = 0;
-            window.Draw();
+            Draw();
+        }
+    }
+
+    private void Draw()
+    {
+        window.Draw();
+        if (shownScene != Scenes.ActiveName)
+        {
+            shownScene = Scenes.ActiveName;
+            Log.Info($"Showing {shownScene}.");
         }
     }
 
