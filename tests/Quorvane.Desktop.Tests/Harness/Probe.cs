@@ -8,12 +8,14 @@ internal static class Probe
     public const string Input = "input";
     public const string Form = "form";
     public const string Saving = "saving";
+    public const string Game = "game";
     public const string Crash = "crash";
 
     private static int Main(string[] args) => DesktopHost.Run(args[1..], args[0] switch
     {
         Input => () => new InputReporter().Node.SetParent(null),
         Form => ShowForm,
+        Game => Prompter.StartGame,
         Saving => () => new RestlessSaver().Node.SetParent(null),
         _ => StartAndCrash,
     });
