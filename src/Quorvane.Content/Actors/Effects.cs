@@ -5,7 +5,7 @@ namespace Quorvane.Content;
 /// <summary>Shots, marks and bursts, facing up and sized in world units unless they say otherwise.</summary>
 public static class Effects
 {
-    private static Color[] Festive => [Color.Hex(0xffc93c), Color.Hex(0x5be08a), Color.Hex(0x4fa8ff), Color.Hex(0xa57bff), Color.Hex(0xff6468)];
+    private static Color[] Festive => [Palette.Gold, Palette.Green, Palette.Blue, Palette.Violet, Palette.Red];
 
     /// <summary>Unseen until its clip "enemy" or "tap" is played.</summary>
     public static Rig Puff() => WorldRig("puff");
@@ -50,7 +50,11 @@ public static class Effects
 
     /// <summary>For the interface: a spreading ring at each point that it is given.</summary>
     public static ParticleEmitter TapRipple() =>
-        new(new ParticleStyle(Sprite.Load("effects/ring"), Size: 24, Seconds: 0.35f) { Growth = 4, Colors = [Color.White.WithAlpha(0.8f)] })
+        new(new ParticleStyle(Sprite.Load("effects/ring"), Size: 24, Seconds: 0.35f)
+        {
+            Growth = 4,
+            Colors = [Color.White.WithAlpha(0.8f)],
+        })
         { RealTime = true };
 
     /// <summary>For the interface. Unseen until "Victory_1", "Victory_2" or "Victory_3" is played.</summary>

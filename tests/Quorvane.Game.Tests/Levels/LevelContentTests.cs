@@ -59,7 +59,8 @@ public sealed class LevelContentTests
         List<LevelPlan> plans = [];
         foreach (LevelSet set in LevelSet.All)
         {
-            faults.AddRange(Enumerable.Range(1, set.Count).Except(set.Numbers).Select(number => $"{set.FileOf(number)}: missing"));
+            faults.AddRange(Enumerable.Range(1, set.Count).Except(set.Numbers)
+                .Select(number => $"{set.FileOf(number)}: missing"));
             foreach (int number in set.Numbers)
             {
                 try
@@ -101,7 +102,8 @@ public sealed class LevelContentTests
         IEnumerable<(string What, Vector2 Where)> targets =
         [
             .. level.listEnemies.Select(enemy => (enemy.GetType().Name, enemy.Node.Position)),
-            .. plan.Pieces.Where(piece => piece.Kind != PieceKind.Camera).Select(piece => ($"{piece.Kind}", plan.PositionOf(piece))),
+            .. plan.Pieces.Where(piece => piece.Kind != PieceKind.Camera)
+                .Select(piece => ($"{piece.Kind}", plan.PositionOf(piece))),
             .. plan.BossRoutes.SelectMany(route => route).Select(stop => ("route stop", plan.Map.CentreOf(stop))),
         ];
         faults.AddRange(targets

@@ -66,7 +66,8 @@ public sealed class LevelFormatTests
             LevelParser.Parse("again.level", $"Again.\nlayout: {name}", Theme.Vault, wanted => wanted == "arena" ? lender : null);
 
         Assert.Equal(
-            lender with { File = "again.level", Idea = "Again.", Theme = Theme.Vault, BorrowedFrom = "arena.level" }, Borrow("arena"));
+            lender with { File = "again.level", Idea = "Again.", Theme = Theme.Vault, BorrowedFrom = "arena.level" },
+            Borrow("arena"));
         Assert.Equal(2, Assert.Throws<LevelFormatException>(() => Borrow("nowhere")).Line);
     }
 

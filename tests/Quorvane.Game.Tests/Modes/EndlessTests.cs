@@ -124,11 +124,16 @@ public sealed class EndlessTests : LevelTest
         AssertPlaysOn();
     }
 
-    [Fact]
-    public void A_win_while_the_revive_is_on_offer_carries_the_run_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_while_the_revive_is_on_offer_or_just_bought_carries_the_run_on(bool isBought)
     {
         Start();
         Game.KillPlayer();
+        DataManager.AddGem(10);
+        if (isBought)
+            Game.Press(Game.WaitFor<ReplayBox>().gemBtn);
 
         Game.WinLevel();
         Game.Wait(1);

@@ -67,6 +67,19 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void AHitNeverKnocksItIntoAWall()
+    {
+        Boss boss = Enter(1);
+        boss.At(boss.lstMovePos[2].posMove[0].Position);
+        game.Player.At(boss.Node.Position + Vector2.UnitX);
+
+        boss.GetHit(1);
+        game.WaitUntil(() => boss.curState == EnemyState.Run);
+
+        Assert.True(NavArea.ActiveGrid!.IsWalkable(boss.Node.Position));
+    }
+
+    [Fact]
     public void ItMissesAPlayerAtItsBackTurnsAtEveryDeathAndFleesFromARevive()
     {
         Boss boss = Enter(1);
@@ -102,7 +115,8 @@ public sealed class BossTests : IDisposable
         Assert.Equal(kind == 1 ? 30 : 60, boss.gun1.pointGuns[0].LocalRotation);
 
         game.Wait(0.5);
-        Assert.Equal(narrow, Scenes.FindAll<Bullet>().Count(shot => Vector2.Distance(shot.Node.Position, boss.Node.Position) < 1.1f));
+        Assert.Equal(
+            narrow, Scenes.FindAll<Bullet>().Count(shot => Vector2.Distance(shot.Node.Position, boss.Node.Position) < 1.1f));
         Assert.Equal(30, boss.gun1.pointGuns[0].LocalRotation);
         Assert.Equal(15, GamePool.Instance.Get<Bullet>(GamePool.Instance.itemBullet, Vector2.Zero).speed);
     }

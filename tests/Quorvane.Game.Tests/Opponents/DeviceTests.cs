@@ -54,6 +54,7 @@ public sealed class DeviceTests : YardTest
         Post(guards[1], 0, 0);
         Game.Wait(2);
         Assert.True(guards[1].Node.IsActive);
+        Assert.True(drone.Node.Position.Y > Camera.Main!.Node.Position.Y + Camera.Main.HalfHeight);
 
         drone.Init();
         Game.Wait(2);

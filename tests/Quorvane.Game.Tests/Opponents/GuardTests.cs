@@ -121,6 +121,40 @@ public sealed class GuardTests : YardTest
     }
 
     [Fact]
+    public void AGuardWhoIsStoppedTwiceStillKnowsHisSpeed()
+    {
+        EnemyController guard = Post(Enter("g^")[0], -3, 3);
+        Game.Wait(0.5);
+        Game.Play.CallEnemyDie(guard.Node.Position, isKillPlayer: true);
+        Game.Play.CallEnemyDie(guard.Node.Position, isKillPlayer: true);
+        Assert.Equal(0, guard.aiPath.MaxSpeed);
+
+        (guard.curState, guard.changeState) = (EnemyState.Chase, true);
+        Game.WaitUntil(() => !guard.changeState);
+
+        Assert.Equal(guard.defaultSpeed, guard.aiPath.MaxSpeed);
+    }
+
+    [Fact]
+    public void TheEndOfTheLevelStopsAShooterAndOneWhoWasAboutToRun()
+    {
+        List<EnemyController> guards = Enter("g^", "g^");
+        Post(guards[0], 0, 0);
+        Post(guards[1], -3, 3);
+        Player.At(0, 2);
+        Game.WaitUntil(() => guards[1].hoiCham.IsActive);
+        Game.WaitUntil(() => !guards[1].hoiCham.IsActive);
+
+        Game.Play.currentLevel!.EndLevel();
+        Game.WaitForGone<Bullet>();
+        float wounds = Wounds;
+        Game.Wait(1);
+
+        Assert.Equal(wounds, Wounds);
+        Assert.All(guards, guard => Assert.Equal(EnemyState.Idle, guard.aniCtr!.curState));
+    }
+
+    [Fact]
     public void AGuardDiesIsCountedAndPaysOnce()
     {
         EnemyController guard = Post(Enter("g^")[0], -2, 0);

@@ -9,6 +9,8 @@ public sealed class PatrolTests
     [InlineData(5)]
     [InlineData(7)]
     [InlineData(9)]
+    [InlineData(45)]
+    [InlineData(72)]
     public void ThroughAlarmsDeathsAndRevivesNoGuardGetsStuckOrLeavesTheFloor(int level)
     {
         using GameDriver game = GameDriver.Start();
@@ -27,10 +29,10 @@ public sealed class PatrolTests
                 game.Player.At(0, -50);
 
             game.Step();
-            foreach (EnemyController guard in play.listEnemies)
+            foreach (EnemyController guard in play.listEnemies.Where(Patrols))
             {
                 var pose = new Vector3(guard.Node.Position, guard.Node.Rotation);
-                if (pose != rests[guard].Pose || guard.aniCtr!.curState == EnemyState.Attack)
+                if (pose != rests[guard].Pose || guard.aniCtr!.curState == EnemyState.Attack || WaitsForAPoint(guard))
                     rests[guard] = (pose, Time.Now);
                 Assert.True(Time.Now - rests[guard].Since < RestLimitSeconds, $"Stuck in {guard.curState} at frame {frame}");
                 Assert.True(grid.IsWalkable(guard.Node.Position));
@@ -38,6 +40,13 @@ public sealed class PatrolTests
                     Assert.True(guard is { curState: EnemyState.Wander, isEnemyDetect: false, aiPath.MaxSpeed: > 0 and < 1 });
             }
         }
+
+        // A watcher who has seen the player stands for good, and a lit bomber is on its way out.
+        static bool Patrols(EnemyController enemy) =>
+            enemy is Guard { enemyBonusFolowPlayer: false } or EnemyBoom { isBoomActived: false };
+
+        static bool WaitsForAPoint(EnemyController guard) =>
+            guard is { seeker.IsWaiting: true, aiPath.MaxSpeed: > 0, aniCtr.curState: EnemyState.Idle };
 
         void MakeTrouble(Vector2 spot)
         {

@@ -6,6 +6,9 @@ internal static class GamesScene
     /// <summary>The arrow's centre sits this far inside the border, so that all of it shows.</summary>
     private const float EdgeArrowInset = 0.3f;
 
+    /// <summary>A spent drone flies back to its parent's height, which must be out of view in the tallest level.</summary>
+    private const float HangarHeight = 18;
+
     [Scene(Context.SceneName.PLAY_SCENE)]
     private static Node Games()
     {
@@ -23,7 +26,8 @@ internal static class GamesScene
             play.cameraController = camera.Node.Add(new CameraController { myCamera = camera })
                 .Holding(play.dirController = EdgeArrows(banner)),
             play.curvedLineRenderer = PlayerTemplates.Route(),
-            play.droneController = Templates.Get("Items/Drone").Build().Get<DroneController>(),
+            new Node("Hangar", play.droneController = Templates.Get("Items/Drone").Build().Get<DroneController>())
+                .At(0, HangarHeight),
             play.gameScene = LevelDisplay.Build(play, out List<ItemPlayerCountDown> countDowns),
             play.boostBox = BoostTemplates.Mission(countDowns),
             play.boostEnlessBox = BoostTemplates.Endless(countDowns),

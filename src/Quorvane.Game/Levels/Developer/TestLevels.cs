@@ -85,6 +85,6 @@ public sealed class TestLevels : BaseBox
         GameController.Instance.gameMode = mode;
         GameController.Instance.isTutorial = false;
         PlayerController.PlayerId_InGame = DataManager.CurrentIDPlayer;
-        SceneFade.To(Context.SceneName.PLAY_SCENE, Color.Black, GameController.FadeSpeed);
+        GameController.Instance.LoadScene(Context.SceneName.PLAY_SCENE);
     }
 }

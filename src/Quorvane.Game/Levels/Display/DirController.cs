@@ -29,7 +29,7 @@ public sealed class DirController : Component
 
     protected override void LateUpdate()
     {
-        if (level is null || GamePlayController.Instance.playerController is not { } player)
+        if (!level.Exists() || GamePlayController.Instance.playerController is not { } player)
             return;
 
         for (int i = 0; i < lsTFDir.Count; i++)

@@ -42,8 +42,8 @@ public sealed partial class GameUI : Component
         targerObj.SetActive(mode != GameMode.Rescue);
         targerRescueObj.SetActive(mode == GameMode.Rescue);
         levelTxt.Node.SetActive(mode != GameMode.Endless);
-        levelTxt.Text = string.Format(
-            Localization.Get("s_level"), mode == GameMode.Rescue ? DataManager.CurrentLevelRescue : DataManager.CurrentLevel);
+        int number = mode == GameMode.Rescue ? DataManager.CurrentLevelRescue : DataManager.CurrentLevel;
+        levelTxt.Text = Localization.Format("s_level", number);
 
         Play.progessRewardEnless.SetActiveContent(mode == GameMode.Endless);
         btnRandomBoots.KillTweens();

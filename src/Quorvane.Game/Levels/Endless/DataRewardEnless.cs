@@ -20,10 +20,3 @@ public sealed class DataRewardEnless
 
     private static DataRewardEnlessModel Milestone(int levels, int knives) => new() { requirePass = levels, numReward = knives };
 }
-
-/// <summary>One milestone: the levels to pass since the one before, and the green knives that it earns.</summary>
-public sealed class DataRewardEnlessModel
-{
-    public int requirePass;
-    public int numReward;
-}

@@ -34,6 +34,8 @@ public sealed class ProgessRewardEnless : Component
     /// <summary>This run has beaten the best. The stored best cannot tell, as it keeps up with the run.</summary>
     public static bool IsNewBest { get; private set; }
 
+    public Camera? m_camera { get; private set; }
+
     /// <summary>How far into a round each milestone lies.</summary>
     private int[] Stops => [require1, require1 + require2, totalRequire];
 
@@ -41,6 +43,7 @@ public sealed class ProgessRewardEnless : Component
     {
         currentPassTotal = totalKinfeClaim = 0;
         dataReward = DataRewardEnless.Current;
+        m_camera = Camera.Main;
         List<DataRewardEnlessModel> data = dataReward.data;
         (require1, require2, require3) = (data[0].requirePass, data[1].requirePass, data[2].requirePass);
         totalRequire = require1 + require2 + require3;

@@ -1,15 +1,5 @@
 namespace Quorvane.Game;
 
-/// <summary>How a <see cref="DragUI"/> follows the pointer.</summary>
-public enum TypeDrag
-{
-    All,
-    X_axis,
-    Y_axis,
-    Limit,
-    All_delta,
-}
-
 /// <summary>Lets a piece of interface be dragged. Its template calls the three drag handlers.</summary>
 public sealed class DragUI : Component
 {
@@ -23,6 +13,9 @@ public sealed class DragUI : Component
     /// <summary>From the pointer to the node, as of the last drop.</summary>
     public Vector2 dir;
 
+    /// <summary>Where the pointer was at the last drag.</summary>
+    public Vector2 pos;
+
     public void SetActiveDrag(bool isActive)
     {
         isCanActive = isActive;
@@ -35,7 +28,7 @@ public sealed class DragUI : Component
             return;
 
         button?.Interactable = false;
-        Vector2 pos = Input.PointerPosition;
+        pos = Input.PointerPosition;
         Node.Position = typeDrag switch
         {
             TypeDrag.X_axis => Node.Position with { X = pos.X },

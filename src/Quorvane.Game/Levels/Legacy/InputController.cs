@@ -1,12 +1,5 @@
 namespace Quorvane.Game;
 
-/// <summary>How an <see cref="InputController"/> steers: toward the pointer, or by as much as the pointer moves.</summary>
-public enum InputType
-{
-    Follow,
-    Point,
-}
-
 /// <summary>Steers a node with the pointer inside a box, and sways the camera after it.</summary>
 public sealed class InputController : Component
 {
@@ -29,7 +22,11 @@ public sealed class InputController : Component
 
     private bool _IsTouch;
     private bool _canControl = true;
-    private Vector2 lastPoint;
+
+    /// <summary>The held pointer's place in the world: whole, by axis, and by axis as of the frame before.</summary>
+    private Vector2 _vecPos;
+    private float _xPos, _yPos;
+    private float _LastXpos, _LastYpos;
 
     public static InputController? Instance { get; private set; }
 
@@ -65,26 +62,32 @@ public sealed class InputController : Component
             return;
 
         if (_canControl)
-            Steer(camera.ScreenToWorld(touchPosition));
+            ReadTouch(camera);
         if (!onShakeCam && ShakeCamOnMove)
             camera.At(moveTarget.Position.X * CameraSway, 0);
     }
 
-    private void Steer(Vector2 point)
+    private void ReadTouch(Camera camera)
     {
+        _vecPos = Input.PointerHeld ? camera.ScreenToWorld(touchPosition) : Vector2.Zero;
+        (_xPos, _yPos) = (_vecPos.X, _vecPos.Y);
+
         // A new press starts from where it lands, or the target would leap by the pointer's whole position.
         if (Input.PointerPressed)
-            (_IsTouch, lastPoint) = (true, point);
+            (_IsTouch, _LastXpos, _LastYpos) = (true, _xPos, _yPos);
         if (Input.PointerHeld && CanControlPermission && _IsTouch)
-        {
-            if (_inputType == InputType.Follow)
-                MoveTo(moveTarget, point + new Vector2(0, FollowLift));
-            else
-                MoveQuickTo(moveTarget, moveTarget.Position + (PointGain * (point - lastPoint)));
-        }
+            Steer();
 
         _IsTouch &= !Input.PointerReleased;
-        lastPoint = point;
+        (_LastXpos, _LastYpos) = (_xPos, _yPos);
         GetInputAction?.Invoke(_IsTouch);
+    }
+
+    private void Steer()
+    {
+        if (_inputType == InputType.Follow)
+            MoveTo(moveTarget, _vecPos + new Vector2(0, FollowLift));
+        else
+            MoveQuickTo(moveTarget, moveTarget.Position + (PointGain * new Vector2(_xPos - _LastXpos, _yPos - _LastYpos)));
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class GamePlayController
         Run(gameScene.ShowPanelFake(() => isNextUp, ShowInterstitialBetweenLevels));
         yield return Wait.Seconds(CoverSeconds);
 
+        DestroyAllItemRetry();
         foreach (Level level in Scenes.FindAll<Level>().ToArray())
             level.Node.Destroy();
         yield return Wait.Seconds(ClearedSeconds);
@@ -41,9 +42,13 @@ public sealed partial class GamePlayController
             yield break;
         }
 
+        InitDropItem();
+
         // A last bullet or blast may have struck since the win.
         CancelDefeat();
-        if (playerController is { isDie: true })
+
+        // A revive that the win cut short has cleared the flag, but not brought the character back.
+        if (playerController is { isDie: true } or { Node.IsActive: false })
             playerController.RePlay();
         playerController?.AppearPlayer(isReAppear: true);
         cameraController.Init();

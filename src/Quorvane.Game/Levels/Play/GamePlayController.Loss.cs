@@ -54,7 +54,6 @@ public sealed partial class GamePlayController
     private void OfferRevive()
     {
         gameScene.Node.SetActive(false);
-
         ReplayBox.Setup().Show();
     }
 }

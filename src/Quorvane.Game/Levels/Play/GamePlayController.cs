@@ -61,18 +61,6 @@ public sealed partial class GamePlayController : BaseScenes
         dirController.Init();
     }
 
-    public void ShowBoss()
-    {
-    }
-
-    public void InitDropItem()
-    {
-    }
-
-    public void DestroyAllItemRetry()
-    {
-    }
-
     /// <summary>The back key does nothing during a level.</summary>
     protected override void ProcessBackBtn()
     {

@@ -5,6 +5,9 @@ public sealed partial class PlayerController
 {
     private const float PopupTimeScale = 0.1f;
 
+    /// <summary>The wait before the random boost is offered.</summary>
+    private IDisposable? disposable;
+
     public void BuyItemPlayer()
     {
         Time.Scale = PopupTimeScale;
@@ -23,7 +26,6 @@ public sealed partial class PlayerController
         else
         {
             controller.numShowBootEnless = 0;
-
             var box = BootsEnlessBox.SetupBox();
             box.Show();
             box.backObj.actionDoOff = StartAfterEndlessPopup;
@@ -33,11 +35,11 @@ public sealed partial class PlayerController
     private void StartAfterPopup()
     {
         controller.gameScene.ActiveSkip(true);
-
         controller.boostBox.PlayGame();
         ResumePlay();
         StartItem();
-        Streams.Timer(RemoteConfigController.GetIntConfig("time_show_boots_random", 3))
+        disposable?.Dispose();
+        disposable = Streams.Timer(RemoteConfigController.GetIntConfig("time_show_boots_random", 3))
             .Subscribe(_ => OfferRandomBoost())
             .DisposeWith(this);
     }

@@ -20,6 +20,8 @@ public sealed partial class PlayerController
     {
         GameController app = GameController.Instance;
         BoostsData boosts = app.gameMode == GameMode.Endless ? app.dataContains.boostsEnlessData : app.boostsData;
+
+        // The two sets share their equip flags, and a boost that this one does not offer has not been paid for.
         foreach (BoostsItem boost in boosts.lsItem.FindAll(boost => boost.isActiveNow && boost.IsUse))
         {
             controller.isUseBoots = true;

@@ -46,7 +46,8 @@ public sealed partial class PlayerController : IContactListener
         }
         else if (other.Tag == Constants.EnemyTag && IsDeadly)
         {
-            TryKill(other);
+            if (other.Node.FindAbove<EnemyController>()?.curState != EnemyState.Die)
+                TryKill(other);
         }
     }
 
@@ -78,7 +79,7 @@ public sealed partial class PlayerController : IContactListener
 
     private bool TryKill(Collider other)
     {
-        if (other.Node.FindAbove<EnemyController>() is not { Node.IsActive: true } enemy || enemy.curState == EnemyState.Die)
+        if (other.Node.FindAbove<EnemyController>() is not { Node.IsActive: true } enemy)
             return false;
         if (enemy.isKillOnlyFont && Geometry.AngleBetween(enemy.Node.Position - Node.Position, Node.Up) >= 90)
             return false;
@@ -92,7 +93,8 @@ public sealed partial class PlayerController : IContactListener
         item.Node.SetActive(false);
         controller.AddItemPlayerEat(item.ItemName, 1);
 
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(cameraGame.WorldToScreen(item.Node.Position), item.ItemName, 1);
+        Vector2 onScreen = cameraGame.WorldToScreen(item.Node.Position);
+        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(onScreen, item.ItemName, 1);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxEatItem);
     }
 

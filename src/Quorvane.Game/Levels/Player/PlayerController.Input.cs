@@ -67,8 +67,9 @@ public sealed partial class PlayerController
 
         // Running must always come with a path, whose end stops it.
         WalkTo(point);
+        GamePool pool = GamePool.Instance;
         if (enemyFollow is not { curState: EnemyState.Die, Node.IsActive: false })
-            GamePool.Instance.Get<EffectDie>(GamePool.Instance.effectDie, enemyFollow.Node.Position, Node.Rotation).ShowAsMarker();
+            pool.Get<EffectDie>(pool.effectDie, enemyFollow.Node.Position, Node.Rotation).ShowAsMarker();
     }
 
     private void OnHold(Vector2 point)

@@ -5,7 +5,6 @@ public sealed partial class Tutorial
 {
     private const float ArrivalRadius = 0.2f;
     private const int CoinsPerKill = 10;
-    private const float ScatterSeconds = 0.4f;
 
     private static readonly Vector2 HandBesideGuard = new(-0.5f, -0.5f);
 
@@ -91,6 +90,8 @@ public sealed partial class Tutorial
 
     private void Kill(EnemyTutorial guard)
     {
+        // On top of the kill effect's own puff, so that a first kill looks big.
+        GamePool.Instance.Get(GamePool.Instance.effectDie, guard.Node.Position, Node.Rotation);
         guard.Node.SetActive(false);
         Run(StartEffectEnemyDie(guard.Node.Position, CoinsPerKill));
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxAtk2);
@@ -105,11 +106,8 @@ public sealed partial class Tutorial
         for (int i = 0; i < num; i++)
         {
             Node coin = pool.itemDiamond.Spawn(position, 0, pool.Node);
-            coin.MoveTo(position + new Vector2(Scatter(), Scatter()), ScatterSeconds);
-            coin.Get<ItemDiamond>().SetItem(isEnemyDie: true, isTutorial: true);
+            coin.Get<ItemDiamond>().Throw(isTutorial: true);
             coin.Get<Body>().IsKinematic = true;
         }
-
-        static float Scatter() => Chance.Range(-50, 50) * 0.03f;
     }
 }

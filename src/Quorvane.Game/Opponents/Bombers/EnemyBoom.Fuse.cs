@@ -16,7 +16,7 @@ public sealed partial class EnemyBoom
     public Node damageRange = null!;
     public float radiusExplosive;
 
-    /// <summary>Seconds from the end of the run, which lasts <see cref="EnemyController.timeTrackPlayer"/>, to the blast.</summary>
+    /// <summary>Seconds from the end of its run at the player to the blast.</summary>
     public float timeDelayExplosive;
 
     private float timeToExplore;

@@ -69,17 +69,24 @@ public sealed partial class EnemyBoom : EnemyController, IContactListener
         switch (curState)
         {
             case EnemyState.Wander:
-                ChangeAnim(EnemyState.Wander);
-                RunState(Wander());
+                StartWander();
                 break;
             case EnemyState.Chase:
-                curTimeChase = 0;
-                ChangeAnim(EnemyState.Chase);
-                RunState(Chase());
+                StartChase();
                 break;
             case EnemyState.Attack:
                 RunState(TrackToPlayer());
                 break;
+            case EnemyState.Die:
+                RunState(DieEnemyBoom());
+                break;
         }
+    }
+
+    /// <summary>Holds it in its last state until the fuse has burnt down.</summary>
+    private IEnumerator<Wait> DieEnemyBoom()
+    {
+        ChangeStateNow(EnemyState.Die);
+        yield return Wait.Frame;
     }
 }

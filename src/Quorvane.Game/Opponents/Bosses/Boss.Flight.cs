@@ -6,6 +6,11 @@ public abstract partial class Boss
     /// <summary>The first route is flown with one hit left, the second with two, and so on.</summary>
     public List<PosMoveBoss> lstMovePos = [];
 
+    /// <summary>A boss keeps to its routes.</summary>
+    public void FindRandomPathToRun(float radius)
+    {
+    }
+
     /// <summary>A revive does not kill it, as it does a guard, but drives it off.</summary>
     protected override void OnPlayerReSpawn()
     {

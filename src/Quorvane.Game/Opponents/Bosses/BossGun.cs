@@ -30,7 +30,8 @@ public sealed class BossGun : BossWeapon
     }
 
     /// <summary>A run of turns in which every fan after the first is narrower by <paramref name="deltaAngleBetween"/>.</summary>
-    public void ShootWithTurn(int turns, float firstAngleBetween, float deltaAngleBetween, float delayTurn, Action? actShoot = null)
+    public void ShootWithTurn(
+        int turns, float firstAngleBetween, float deltaAngleBetween, float delayTurn, Action? actShoot = null)
     {
         float spread = firstAngleBetween;
         ShootWithTurn(turns, delayTurn, () =>

@@ -87,6 +87,16 @@ public sealed partial class DogEnemy : EnemyController
 
     protected override IEnumerator<Wait> WaitAndMove() => Ignore();
 
+    protected override IEnumerator<Wait> Wander() => Ignore();
+
+    protected override IEnumerator<Wait> Chase() => Ignore();
+
+    protected override IEnumerator<Wait> Attack() => Ignore();
+
+    protected override IEnumerator<Wait> MoveToPos(Vector2 position) => Ignore();
+
+    protected override IEnumerator<Wait> TrackPlayerOnTime(float seconds) => Ignore();
+
     protected override void StopMove()
     {
         this.KillTweens();

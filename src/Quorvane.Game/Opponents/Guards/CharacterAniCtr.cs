@@ -25,6 +25,11 @@ public sealed class CharacterAniCtr : Component
 
     public bool _isBraked { get; private set; }
 
+    public bool _stopMoving { get; private set; }
+
+    /// <summary>The length of its first stride.</summary>
+    public float defaultDis { get; private set; }
+
     public void Init(float baseSpeed) => mulDis = baseSpeed / _baseSpeedAgent;
 
     public void SwitchWander()
@@ -72,7 +77,12 @@ public sealed class CharacterAniCtr : Component
     protected override void Update()
     {
         Vector2 position = Node.Position;
-        SetBodyMotion(Vector2.Distance(position, prevPos) >= mulDis * StandingDistance);
+        float stride = Vector2.Distance(position, prevPos);
+        if (defaultDis == 0)
+            defaultDis = stride;
+
+        _stopMoving = stride < mulDis * StandingDistance;
+        SetBodyMotion(!_stopMoving);
         UpdateMoveSpeedAgent(curSpeedAgent, false);
         prevPos = position;
     }

@@ -124,6 +124,13 @@ public partial class EnemyController
         ChangeStateNow(EnemyState.Chase);
     }
 
+    protected void StartChase()
+    {
+        curTimeChase = 0;
+        ChangeAnim(EnemyState.Chase);
+        RunState(Chase());
+    }
+
     /// <summary>The chase has no target of its own: the guard goes on patrolling, at a run.</summary>
     protected virtual IEnumerator<Wait> Chase()
     {

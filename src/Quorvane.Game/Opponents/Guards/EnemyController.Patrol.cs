@@ -6,9 +6,6 @@ public partial class EnemyController
     private const float SightPeriod = 0.2f;
     private const int MaxPauseHundredths = 20;
     private const float ArrivalBrakeSeconds = 0.6f;
-    private const float FirstSwingSeconds = 1.5f;
-    private const float SwingSeconds = 4;
-    private const int FocusedPointCount = 6;
 
     /// <summary>All waypoints of the level.</summary>
     public readonly List<Node> TPoints = [];
@@ -16,23 +13,23 @@ public partial class EnemyController
     /// <summary>The waypoints that it chooses from: all of them, or for a while those near the player.</summary>
     public List<Node> listCurPoint = [];
 
-    /// <summary>Seconds for which a focused waypoint list holds.</summary>
-    public float timeRandomPointNew = 10;
-
     /// <summary>A patrol leg or a look-around is under way.</summary>
     protected bool isWaitRotateComplete;
 
     private PointEnemy? curPoint;
     private Routine? corRandom;
-    private bool isSetNewPos;
-    private float timeMoveNewPos;
-    private int _countRotateObserve;
 
     /// <summary>Goes on to another waypoint, once the leg or look-around under way is over.</summary>
     public virtual void MoveRandom()
     {
         corRandom?.Stop();
         corRandom = Run(WaitAndMove());
+    }
+
+    protected void StartWander()
+    {
+        ChangeAnim(EnemyState.Wander);
+        RunState(Wander());
     }
 
     protected virtual IEnumerator<Wait> Wander()
@@ -67,6 +64,12 @@ public partial class EnemyController
         }
 
         isWaitRotateComplete = true;
+        if (point._typePoint == TypePoint.Normal && point.Node.Position == Node.Position)
+        {
+            StayAt(point);
+            yield break;
+        }
+
         WalkTo(point.Node.Position, () => ArriveAt(point));
         if (aiPath.MaxSpeed > 0)
             PlayWalk();
@@ -84,14 +87,6 @@ public partial class EnemyController
         return curPoint;
     }
 
-    /// <summary>Call every frame: it ends a focused waypoint list when its time is up.</summary>
-    protected void CountDownFocus()
-    {
-        timeMoveNewPos -= Time.Delta;
-        if (timeMoveNewPos < 0 && isSetNewPos)
-            (listCurPoint, isSetNewPos) = (TPoints, false);
-    }
-
     private void FreePoint()
     {
         // Forgotten too, or a later call would free it under the next guard to reserve it.
@@ -102,78 +97,27 @@ public partial class EnemyController
     /// <summary>A guard stays alerted after it has calmed down, but walks at its patrol pace again.</summary>
     private void PlayWalk() => ChangeAnim(isEnemyChase && aiPath.MaxSpeed != defaultSpeed ? EnemyState.Chase : EnemyState.Wander);
 
+    /// <summary>In a crowd its own waypoint may be the only free one for seconds, and it must not run on the spot.</summary>
+    private void StayAt(PointEnemy point)
+    {
+        if (aniCtr?.curState != EnemyState.Idle)
+            ChangeAnim(EnemyState.Idle);
+        WalkTo(point.Node.Position, () => isWaitRotateComplete = false);
+    }
+
     private void ArriveAt(PointEnemy point)
     {
         Log.Debug("Destination reach!");
         aniCtr?.Brake(ArrivalBrakeSeconds);
-        if (point._typePoint != TypePoint.CheckPoint)
-        {
+        if (point._typePoint == TypePoint.CheckPoint)
+            LookAround(point, EndLeg);
+        else
             EndLeg();
-            return;
-        }
-
-        ChangeAnim(EnemyState.Idle);
-        _countRotateObserve = 0;
-        _RotateObserve(point.fromAngle, point.toAngle, SwingSeconds, point.count, EndLeg);
     }
 
     private void EndLeg()
     {
         isWaitRotateComplete = false;
         PlayWalk();
-    }
-
-    private void _RotateObserve(float fromAngle, float toAngle, float duration, int count, Action onComplete)
-    {
-        if (fromAngle == toAngle)
-            (fromAngle, toAngle) = (PointEnemy.DefaultSweep, -PointEnemy.DefaultSweep);
-
-        float seconds = _countRotateObserve == 0 ? FirstSwingSeconds : MathF.Max(duration, SwingSeconds);
-        this.RotateTo(_countRotateObserve % 2 == 0 ? fromAngle : toAngle, seconds).EachStep(Look).Then(NextSwing);
-
-        void Look()
-        {
-            if (!CheckHitPlayer())
-                return;
-
-            this.KillTweens();
-            RunState(DetectPlayer());
-        }
-
-        void NextSwing()
-        {
-            if (++_countRotateObserve <= Math.Max(count, PointEnemy.DefaultSwings))
-                _RotateObserve(fromAngle, toAngle, duration, count, onComplete);
-            else
-                onComplete();
-        }
-    }
-
-    private void FocusOnPlayer()
-    {
-        if (Hero is { } player)
-            SetListCurPoint(player.Node.Position, FocusedPointCount);
-    }
-
-    /// <summary>Patrols only the waypoints nearest to a position for a while. Of two equally near, the later wins.</summary>
-    private void SetListCurPoint(Vector2 position, int count, bool addPlayer = false)
-    {
-        (isSetNewPos, timeMoveNewPos) = (true, timeRandomPointNew);
-        List<Node> nearest = new(count + 1);
-        foreach (Node point in TPoints)
-        {
-            float distance = Vector2.Distance(point.Position, position);
-            int place = 0;
-            while (place < nearest.Count && Vector2.Distance(nearest[place].Position, position) < distance)
-                place++;
-
-            nearest.Insert(place, point);
-            if (nearest.Count > count)
-                nearest.RemoveAt(count);
-        }
-
-        if (addPlayer && Hero is { } player)
-            nearest.Add(player.Node);
-        listCurPoint = nearest;
     }
 }

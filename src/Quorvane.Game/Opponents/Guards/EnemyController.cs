@@ -49,6 +49,9 @@ public partial class EnemyController : Component
     private Action<object?>? onPlayerReSpawn;
     private bool isFrozen;
 
+    /// <summary>What draws its body.</summary>
+    public Visual? myRenderer { get; private set; }
+
     /// <summary>The level's player, or null outside a level.</summary>
     protected static PlayerController? Hero => InLevel.Player;
 
@@ -59,6 +62,7 @@ public partial class EnemyController : Component
         this.coefficient = coefficient;
         InitInfo();
         OnDestinationReached += MoveRandom;
+        myRenderer = aniCtr?.anim;
         TPoints.AddRange(InLevel.Waypoints);
         SetColorLight(Calm);
         SetStateStart();
@@ -71,6 +75,7 @@ public partial class EnemyController : Component
     {
         isFrozen = true;
         stateRoutine?.Stop();
+        DropErrand();
         (curState, changeState) = (EnemyState.Wander, false);
         defaultSpeed = curMaxSpeed = aiPath.MaxSpeed = 0;
         HideIcons();

@@ -25,14 +25,11 @@ public abstract class Guard : EnemyController
         {
             case EnemyState.Wander:
                 BeforeWander();
-                ChangeAnim(EnemyState.Wander);
-                RunState(Wander());
+                StartWander();
                 break;
             case EnemyState.Chase:
-                curTimeChase = 0;
                 ResumeMove();
-                ChangeAnim(EnemyState.Chase);
-                RunState(Chase());
+                StartChase();
                 break;
             case EnemyState.Attack:
                 RunState(Attack());

@@ -1,13 +1,5 @@
 namespace Quorvane.Game;
 
-public enum TypePoint
-{
-    Normal = 0,
-
-    /// <summary>A guard that arrives here looks around.</summary>
-    CheckPoint = 1,
-}
-
 /// <summary>A patrol waypoint.</summary>
 public sealed class PointEnemy : Component
 {

@@ -6,9 +6,3 @@ public sealed class DataClaimGreenKnifeHostage
     public int numHostageRequire;
     public int numGreenKnifeResult;
 }
-
-/// <summary>A stage of such trades.</summary>
-public sealed class DataClaimGreenKnifeHostageTotal
-{
-    public List<DataClaimGreenKnifeHostage> dataClaimGreenKnife = [];
-}

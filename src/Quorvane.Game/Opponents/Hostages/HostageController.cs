@@ -6,9 +6,6 @@ public class HostageController : Component
     private const float ReviveRescueRadius = 2;
     private const float CheerSeconds = 1;
     private const float HandDrop = 0.5f;
-    private const float CoinPush = 50;
-    private const float CoinPushScale = 0.03f;
-    private const float CoinPushSeconds = 0.4f;
 
     public int ID_Hostage;
     public DataHostageModle? data;
@@ -69,12 +66,7 @@ public class HostageController : Component
     public void CreateItemDiamonds(int count)
     {
         for (int i = 0; i < count; i++)
-        {
-            ItemDiamond coin = GamePool.Instance.Get<ItemDiamond>(GamePool.Instance.itemDiamond, Node.Position);
-            Vector2 push = new Vector2(Chance.Range(-CoinPush, CoinPush), Chance.Range(-CoinPush, CoinPush)) * CoinPushScale;
-            coin.MoveTo(Node.Position + push, CoinPushSeconds);
-            coin.SetItem(isEnemyDie: true, isTutorial: false);
-        }
+            GamePool.Instance.Get<ItemDiamond>(GamePool.Instance.itemDiamond, Node.Position).Throw(isTutorial: false);
     }
 
     protected override void Update()

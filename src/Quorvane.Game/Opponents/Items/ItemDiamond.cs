@@ -6,6 +6,9 @@ namespace Quorvane.Game;
 public sealed class ItemDiamond : Component, IContactListener
 {
     private const float Scatter = 0.5f;
+    private const int ThrowSteps = 50;
+    private const float ThrowStep = 0.03f;
+    private const float ThrowSeconds = 0.4f;
     private const float RestSeconds = 0.3f;
     private const float FlightSpeed = 20;
 
@@ -35,6 +38,14 @@ public sealed class ItemDiamond : Component, IContactListener
 
         StopRoutines();
         Run(Play());
+    }
+
+    /// <summary>Throws it a random way, from where it then flies to the player.</summary>
+    public void Throw(bool isTutorial)
+    {
+        var steps = new Vector2(Chance.Range(-ThrowSteps, ThrowSteps), Chance.Range(-ThrowSteps, ThrowSteps));
+        this.MoveTo(Node.Position + (steps * ThrowStep), ThrowSeconds);
+        SetItem(isEnemyDie: true, isTutorial);
     }
 
     public void ContactStayed(Collider other)

@@ -1,7 +1,7 @@
 namespace Quorvane.Game;
 
 /// <summary>A security camera. It sweeps its cone to and fro; once it sees the player it follows and raises the alarm.</summary>
-public sealed class CameraObject : Component
+public sealed partial class CameraObject : Component
 {
     private const float SweepDegrees = 80;
     private const float FirstSwingSeconds = 2;

@@ -1,0 +1,7 @@
+namespace Quorvane.Game;
+
+/// <summary>A stage of such trades.</summary>
+public sealed class DataClaimGreenKnifeHostageTotal
+{
+    public List<DataClaimGreenKnifeHostage> dataClaimGreenKnife = [];
+}
