@@ -25,7 +25,7 @@ public abstract partial class RemoteConfigReader<TOwner> : Component
 
     public static float GetFloatConfig(string key, float defaultValue) => ParseFloat(TextOf(key), defaultValue);
 
-    /// <summary>A price, a reward or a count. A negative or absurd one gives the default, or it would end up in the save.</summary>
+    /// <summary>A price, a reward or a count. A negative or absurd one gives the default, to keep it out of the save.</summary>
     public static int GetAmountConfig(string key, int defaultValue) =>
         GetIntConfig(key, defaultValue) is var value && IsAmount(value) ? value : defaultValue;
 
