@@ -11,7 +11,7 @@ internal static class StoreTemplates
     {
         var sheet = new PackPurchaseSheet();
         for (int i = 0; i < MostItems; i++)
-            sheet.cells.Add((Kit.RewardCell(out Image icon, out Label amount, 116).Inactive(), icon, amount));
+            sheet.cells.Add(ShopParts.PackCell(116, Tone.Night).Inactive());
 
         Image panel = Kit.Panel(680, PanelHeight).At(0, ((PanelHeight - Screen.Height) / 2) + 20).Holding(
             Kit.Ribbon("tit_store_stand_in", 540, Tone.Blue).At(0, 426),
@@ -19,7 +19,7 @@ internal static class StoreTemplates
             Kit.Rays(330).At(0, 230),
             sheet.packImg = Kit.Icon(TypeItem.Gem, 200).At(0, 236).Floating(),
             sheet.titleTxt = Kit.Text("", 46, 580).At(0, 90),
-            Kit.Row(8, sheet.cells.Select(cell => cell.Cell)).At(0, -20),
+            Kit.Row(8, sheet.cells.Select(cell => cell.Node)).At(0, -20),
             Kit.Inset(600, 130).At(0, -170).Holding(
                 Kit.Icon("shield", 76).At(-242, 0),
                 Kit.Paragraph("lb_no_money_charged", 470, 110, 28).At(46, 0)),

@@ -11,6 +11,7 @@ internal static class OfferTemplates
         IAPPack pack = Pack(TypePackIAP.STARTER_PACK);
         var characters = Table.Load<DataPlayer>("characters");
         DataPlayerModle hero = characters.GetDataPlayer(pack.GetAmount(TypeItem.CharacterStaterPack))!;
+        string bonus = CharacterBonus.Of(hero, characters.datas[0]).Describe();
         box.buyBtn = Kit.Button("", Tone.Green, 320, 112).Breathing(0.025f);
         box.priceSaleTxt = box.buyBtn.Caption;
         return
@@ -19,7 +20,7 @@ internal static class OfferTemplates
                 ShopParts.Spotlight(240, Palette.Gold, ActorArt.Portrait(hero.ID, 310)).At(-112, 0),
                 Kit.Label("s_exclusive_agent", 26, 220).Tinted(Palette.Mist).At(148, 92),
                 Kit.Text(hero.name, 58, 220).Tinted(Palette.Gold).At(148, 36),
-                Kit.Text(CharacterBonus.Describe(hero, characters.datas[0]), 30, 220, 100).Tinted(Palette.Green).At(148, -58)),
+                Kit.Text(bonus, 30, 220, 100).Tinted(Palette.Green).At(148, -58)),
             Cells(pack, Tone.Blue, kind => kind != TypeItem.CharacterStaterPack),
             Kit.Row(
                 20,

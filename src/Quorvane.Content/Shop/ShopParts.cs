@@ -27,6 +27,13 @@ internal static class ShopParts
         return Kit.Tabs(tabs);
     }
 
+    public static ElementReceverIAP PackCell(float size, Tone tone)
+    {
+        var cell = new ElementReceverIAP();
+        Kit.RewardCell(out cell.iconReward_Img, out cell.valueReward_Txt, size, tone).With(cell);
+        return cell;
+    }
+
     /// <summary>A pool of light in which a character or a prize stands.</summary>
     public static Node Spotlight(float size, Color color, params Node[] contents) =>
         Kit.Area(size, size, Kit.Glow(size * 1.3f, color.WithAlpha(0.55f)), Kit.Rays(size * 1.35f, color.WithAlpha(0.6f)))

@@ -34,15 +34,9 @@ internal static class ShopTemplates
     [Template(PopupPaths.RECEVER_IAP)]
     private static RewardIAPBox Reward() => Popup.Build<RewardIAPBox>("tit_you_got", rays: true, contents: box =>
     {
-        box.rowTemplate = new Template("PackItem", RewardRow);
+        box.rowTemplate = new Template("PackItem", () => ShopParts.PackCell(176, Tone.Blue));
         return [box.contentPool = Kit.Grid(3, 12), box.claimBtn = Kit.Button("s_claim")];
     }).Holding(Effects.Confetti().At(0, 200));
-
-    private static Node RewardRow()
-    {
-        var row = new ElementReceverIAP();
-        return Kit.RewardCell(out row.iconReward_Img, out row.valueReward_Txt, 176, Tone.Blue).With(row);
-    }
 
     private static Node Countdown()
     {

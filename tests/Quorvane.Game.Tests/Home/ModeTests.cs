@@ -37,6 +37,43 @@ public sealed class ModeTests : HomeTest
     }
 
     [Fact]
+    public void A_hand_points_at_the_modes_from_each_unlock_until_that_mode_has_been_played()
+    {
+        Arrive(14);
+        Assert.False(Home.handTutSubMode.IsActive);
+
+        Assert.True(HandShowsAt(15));
+        SideMode.Rescue.MarkPlayed();
+        Assert.False(HandShowsAt(19));
+        Assert.True(HandShowsAt(20));
+
+        bool HandShowsAt(int level)
+        {
+            DataManager.CurrentLevel = level;
+            Return();
+            return Home.handTutSubMode.IsActive;
+        }
+    }
+
+    [Theory]
+    [InlineData(200, 195)]
+    [InlineData(203, 198)]
+    public void Hours_at_a_full_bar_do_not_pay_a_modes_cost_back(int held, int left)
+    {
+        ModeBox box = Open(15, prepare: () =>
+        {
+            Saves.SetInt(StringHelper.ENERGY, held);
+            DataManager.EnergySpawnLastTime = Stored.DateText(Noon.AddHours(-3));
+        });
+
+        Game.Press(box.hostageBanner.playBtn);
+        Game.WaitForScene(Context.SceneName.PLAY_SCENE);
+        Return();
+
+        Assert.Equal(left, DataManager.Energy);
+    }
+
+    [Fact]
     public void Hostages_are_traded_for_knives_while_enough_are_left()
     {
         ModeBox box = Open(15, prepare: () => DataManager.AddHostage(45));

@@ -48,6 +48,16 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_is_delivered_without_its_popup_still_counts_as_bought()
+    {
+        Outside.Store.Deliver(Shop.inappDatabase.GetPack(TypePackIAP.PREMIUM)!.ProductID);
+        Outside.Store.Deliver(StaterPackBox.ProductID);
+
+        Assert.Equal((true, true), (DataManager.IsBoughtPremium, DataManager.IsBoughtStarterPack));
+        Assert.Equal(TrustedClock.Now.Date, Stored.ParseDate(DataManager.PremiumLastTimeRevDailyGift));
+    }
+
+    [Fact]
     public void A_purchase_that_matches_no_pack_is_never_confirmed_but_a_sale_id_matches()
     {
         IAPPack pack = Shop.inappDatabase.GetPack(TypePackIAP.GEM_2)!;

@@ -101,8 +101,9 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void The_coin_video_pays_what_its_button_says()
+    public void The_coin_video_pays_what_its_button_says_even_without_a_remote_amount()
     {
+        Outside.SetRemote(StringHelper.ConfigFerrik.COIN_WATCH_VIDEO_IN_UPGRADE_PLAYER, "none");
         Open(tab: 0);
 
         game.Press(Box.adsBtn);

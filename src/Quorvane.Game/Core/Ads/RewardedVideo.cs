@@ -7,4 +7,7 @@ public static class RewardedVideo
     public static bool Show(ActionWatchVideo placement, Action? reward, Action? close = null, Action? noVideo = null) =>
         GameController.Instance.velmoAds.ShowVideoReward(
             reward, noVideo ?? ConfirmBox.ShowNoVideo, close, placement, $"{UseProfile.CurrentLevel}");
+
+    /// <summary>The close action of a button that only notes that its video has gone.</summary>
+    public static void ActionSkip() => Log.Debug("Skip video");
 }

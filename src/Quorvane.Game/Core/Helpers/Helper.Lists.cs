@@ -65,5 +65,9 @@ public static partial class Helper
         return numbers;
     }
 
+    /// <summary>Searches a list such as "12.20.35", up to its first entry that is not a number.</summary>
+    public static bool IsListed(int number, string list) =>
+        list.Split('.').TakeWhile(entry => int.TryParse(entry, out _)).Select(int.Parse).Contains(number);
+
     private static void Swap<T>(List<T> list, int a, int b) => (list[a], list[b]) = (list[b], list[a]);
 }

@@ -28,10 +28,10 @@ public sealed partial class ItemBoosts
     public void ShowRandomItemVideo(int first) => icon.CycleThrough(iconBoots, first);
 
     public void OnClickWatchVideo() =>
-        RewardedVideo.Show(ActionWatchVideo.BuyItemPlayerRandom, ActionReward, noVideo: ActionNotLoad);
+        RewardedVideo.Show(ActionWatchVideo.BuyItemPlayerRandom, ActionReward, RewardedVideo.ActionSkip, ActionNotLoad);
 
     public void OnClickAddWatchVideoOnly() =>
-        RewardedVideo.Show(ActionWatchVideo.BuyItemEndless, ActionRewardAddVideoOnly, noVideo: ActionNotLoad);
+        RewardedVideo.Show(ActionWatchVideo.BuyItemEndless, ActionRewardAddVideoOnly, RewardedVideo.ActionSkip, ActionNotLoad);
 
     /// <summary>No notice: the button only shakes its head.</summary>
     private void ActionNotLoad() => (addVideoBtn ?? btnAdd).Refuse();

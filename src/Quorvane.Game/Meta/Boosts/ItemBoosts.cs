@@ -30,7 +30,7 @@ public sealed partial class ItemBoosts : Component
         (itemData, boostsBox, boostsData, this.index) = (entry, box, box.GetBoostsData(), index);
         txtName?.Text = Localization.Get(entry.name);
         txtDescription?.Text = Localization.Get(entry.des);
-        icon.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(entry.type);
+        icon.Sprite = RewardLook.IconOf(entry.type);
         btnAdd.Clicked = AddItem;
         addVideoBtn?.Clicked = OnClickAddWatchVideoOnly;
         if (isOnlyAddByVideo)
@@ -85,9 +85,9 @@ public sealed partial class ItemBoosts : Component
         AdvanceTutorial();
     }
 
-    protected override void Created() => this.Listen(EventID.ON_ADD_BOOTS, OnAddBoot);
+    protected override void Created() => this.Listen(EventID.ON_ADD_BOOTS, onAddBoot);
 
-    private void OnAddBoot(object? kind)
+    private void onAddBoot(object? kind)
     {
         if (itemData is not null && itemData.type.Equals(kind))
             Equip();

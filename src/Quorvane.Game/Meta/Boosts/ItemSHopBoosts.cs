@@ -42,7 +42,8 @@ public sealed class ItemSHopBoosts : Component
     public void Init(BoostsItem entry)
     {
         itemData = entry;
-        icon.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(entry.type);
+        Log.Debug($"Boost offer {typeBuy} of {entry.type}");
+        icon.Sprite = RewardLook.IconOf(entry.type);
         btnBuyIap.Clicked = BuyItemPlayerByIap;
         btnBuyGem.Clicked = BuyItemPlayerByGem;
         btnVideo.Clicked = OnClickWatchVideo;
@@ -81,7 +82,7 @@ public sealed class ItemSHopBoosts : Component
 
     public void BuyItemPlayerByGem() => Store.BuyProductNotInapp(packBuy!.type);
 
-    public void OnClickWatchVideo() => RewardedVideo.Show(ActionWatchVideo.BuyItemPlayer, ActionReward);
+    public void OnClickWatchVideo() => RewardedVideo.Show(ActionWatchVideo.BuyItemPlayer, ActionReward, RewardedVideo.ActionSkip);
 
     private void ActionReward()
     {

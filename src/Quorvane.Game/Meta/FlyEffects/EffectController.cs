@@ -20,7 +20,7 @@ public sealed class EffectController : Component
     public void SetEffect(TypeItem typeItem, int amount, int numItem = 1, float size = 1, Action? finishAction = null)
     {
         ItemEffect item = GetPooledObject();
-        item.icon.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(typeItem);
+        item.icon.Sprite = RewardLook.IconOf(typeItem);
         item.txtValue.Text = $"+{amount}";
         item.txtValue.Color = Color.White;
         item.Settle(0).At(Vector2.Zero).Faded(1).SetActive(true);

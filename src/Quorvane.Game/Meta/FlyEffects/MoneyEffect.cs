@@ -37,8 +37,7 @@ public sealed class MoneyEffect : Component
             .Then(() => childObj.MoveTo(posCome, FlightSeconds, Ease.InBack).Unscaled().Then(actionCome).Then(Release));
     }
 
-    public void SetSpriteIcon(TypeItem itemType) =>
-        iconItem.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(itemType);
+    public void SetSpriteIcon(TypeItem itemType) => iconItem.Sprite = RewardLook.IconOf(itemType);
 
     public void SetMoveFlyUp(TypeItem itemType, int value, bool isFollowObject, Node? objectFollow)
     {

@@ -28,10 +28,8 @@ public sealed partial class HomeController : Component
         }
         else if (HasEnergyElseOpenShop(DataManager.EnergyForPlay))
         {
-            if (DataManager.Energy == DataManager.MaxEnergy)
-                HomeScene.ScheduleNextEnergy();
             Enter(GameMode.Mission);
-            DataManager.AddEnergy(-DataManager.EnergyForPlay);
+            EnergyClock.Spend(DataManager.EnergyForPlay);
         }
     }
 
@@ -51,7 +49,7 @@ public sealed partial class HomeController : Component
         if (DataManager.Energy >= cost)
             return true;
 
-        Instance.homeScene.OnClickEnergy();
+        InappBox.Open(TypeItem.Energy);
         return false;
     }
 

@@ -16,40 +16,33 @@ public partial class HomeScene
     /// <summary>The tab that the roster opens on: the one where a character is affordable, coins first.</summary>
     public TypeShopPlayer idTabPlayerUpgrade = TypeShopPlayer.Coin;
 
-    private readonly Dictionary<int, Node> poolPlayerShow = [];
+    private readonly CharacterPreviews poolPlayerShow = new();
+    private Tween? _textCoinPlayerTween;
+    private int _valueCoinPlayerCache;
 
     private static DataPlayer dataPlayer => GameController.Instance.dataContains.dataPlayer;
 
     private static CoinUnlockPlayerDatabase coinUnlockPlayerDatabase =>
         GameController.Instance.dataContains.coinUnlockPlayerDatabase;
 
-    private static float UnlockShare => (float)DataManager.Coin / Math.Max(coinUnlockPlayerDatabase.GetCoinUnlockCurrent(), 1);
+    private static NextUnlock ForCoins => NextUnlock.ForCoins(dataPlayer, coinUnlockPlayerDatabase);
 
-    public void SpawnPlayerShow()
-    {
-        int selected = DataManager.CurrentIDPlayer;
-        if (!poolPlayerShow.ContainsKey(selected) && dataPlayer.GetDisplayModel(selected) is { } model)
-            poolPlayerShow[selected] = model.Spawn(tfPlayer);
-        foreach ((int id, Node preview) in poolPlayerShow)
-            preview.SetActive(id == selected);
-    }
+    public void SpawnPlayerShow() => poolPlayerShow.Show(DataManager.CurrentIDPlayer, dataPlayer, tfPlayer);
 
     public void UpdateUIPlayer()
     {
-        bool forSale = dataPlayer.lsPlayerCanUnlock().Count > 0;
-        bool coinsSuffice = forSale && DataManager.Coin >= coinUnlockPlayerDatabase.GetCoinUnlockCurrent();
-        bool knivesSuffice = dataPlayer.lsPlayerKnifeGreenCanUnlock().Count > 0
-            && DataManager.GreenKnife >= coinUnlockPlayerDatabase.GetKnifeUnlockPlayer();
+        NextUnlock coins = ForCoins;
+        bool knivesSuffice = NextUnlock.ForKnives(dataPlayer, coinUnlockPlayerDatabase).IsAffordable;
 
-        idTabPlayerUpgrade = knivesSuffice && !coinsSuffice ? TypeShopPlayer.KnifeGreen : TypeShopPlayer.Coin;
-        if (coinsSuffice || knivesSuffice)
+        idTabPlayerUpgrade = knivesSuffice && !coins.IsAffordable ? TypeShopPlayer.KnifeGreen : TypeShopPlayer.Coin;
+        if (coins.IsAffordable || knivesSuffice)
             ScaleButtonUnlockPlayer();
         else
             btUpgradePlayer.Settle();
 
-        processObj.SetActive(forSale);
-        if (forSale)
-            ShowUnlockProgress();
+        processObj.SetActive(coins.IsForSale);
+        if (coins.IsForSale)
+            ShowUnlockProgress(coins);
     }
 
     public void ScaleButtonUnlockPlayer()
@@ -58,28 +51,28 @@ public partial class HomeScene
         handUpgradePlayerTut?.SetActive(Saves.GetInt(ShopVisitedKey) == 0);
     }
 
-    private static string UnlockText(int coins) => $"{coins}/{coinUnlockPlayerDatabase.GetCoinUnlockCurrent()}";
-
     /// <summary>Counts on from what the player saw last.</summary>
-    private void ShowUnlockProgress()
+    private void ShowUnlockProgress(NextUnlock next)
     {
-        int shown = Saves.GetInt(ShownCoinsKey);
-        if (shown == DataManager.Coin)
+        int remembered = Saves.GetInt(ShownCoinsKey);
+        if (remembered == next.Held)
         {
-            if (!txtCoinUnlockPlayer.IsTweening)
-                txtCoinUnlockPlayer.Text = UnlockText(shown);
+            if (_textCoinPlayerTween is not { IsAlive: true })
+                txtCoinUnlockPlayer.Text = next.Caption;
             if (!imgCoinUnlockBar.IsTweening)
-                imgCoinUnlockBar.Fill = UnlockShare;
+                imgCoinUnlockBar.Fill = next.Share;
             return;
         }
 
+        _valueCoinPlayerCache = remembered;
         float from = imgCoinUnlockBar.Fill = Saves.GetFloat(ShownFillKey);
-        Saves.SetInt(ShownCoinsKey, DataManager.Coin);
-        Saves.SetFloat(ShownFillKey, UnlockShare);
-        txtCoinUnlockPlayer.CountUp(shown, DataManager.Coin, format: UnlockText);
+        Saves.SetInt(ShownCoinsKey, next.Held);
+        Saves.SetFloat(ShownFillKey, next.Share);
 
-        // The price may rise while the bar moves: a purchase takes the coins first.
+        // The price is read as they move, because a purchase takes the coins first and raises it afterwards.
+        _textCoinPlayerTween = txtCoinUnlockPlayer.CountUp(
+            _valueCoinPlayerCache, next.Held, format: shown => $"{_valueCoinPlayerCache = shown}/{ForCoins.Price}");
         imgCoinUnlockBar.KillTweens();
-        Tween.Value(imgCoinUnlockBar, 0, 1, FillSeconds, share => imgCoinUnlockBar.Fill = float.Lerp(from, UnlockShare, share));
+        Tween.Value(imgCoinUnlockBar, 0, 1, FillSeconds, done => imgCoinUnlockBar.Fill = float.Lerp(from, ForCoins.Share, done));
     }
 }

@@ -13,48 +13,25 @@ public partial class HomeScene
     public Image imgEnergy = null!;
     public Label txtEnergy = null!;
 
-    private Tween? _textCoinTween;
-    private int _valueCoinCache = -1;
-    private Tween? _textGemTween;
-    private int _valueGemCache = -1;
-    private Tween? _textEnegryTween;
-    private int _valueEnegryCache = -1;
+    private readonly WalletCounters counters = new();
 
     public void OnHandleRefreshUI()
     {
-        if (IsStale(_valueCoinCache, DataManager.Coin, _textCoinTween))
-            UpdateCoinValue();
-        if (IsStale(_valueGemCache, DataManager.Gem, _textGemTween))
-            UpdateGemValue();
-        if (IsStale(_valueEnegryCache, DataManager.Energy, _textEnegryTween))
-            UpdateEnegryValue();
+        UpdateCoinValue();
+        UpdateGemValue();
+        UpdateEnegryValue();
         UpdateUIPlayer();
     }
 
-    public virtual void UpdateCoinValue() =>
-        _textCoinTween = Count(btCoin, txtCoin, _valueCoinCache, DataManager.Coin, shown => $"{_valueCoinCache = shown}");
+    public virtual void UpdateCoinValue() => BumpIf(counters.CountCoins(txtCoin), btCoin);
 
-    public virtual void UpdateGemValue() =>
-        _textGemTween = Count(btGem, txtGem, _valueGemCache, DataManager.Gem, shown => $"{_valueGemCache = shown}");
+    public virtual void UpdateGemValue() => BumpIf(counters.CountGems(txtGem), btGem);
 
-    public virtual void UpdateEnegryValue() => _textEnegryTween = Count(
-        btEnergy, txtEnergy, _valueEnegryCache, DataManager.Energy,
-        shown => $"{_valueEnegryCache = shown}/{DataManager.MaxEnergy}");
+    public virtual void UpdateEnegryValue() => BumpIf(counters.CountEnergy(txtEnergy), btEnergy);
 
-    /// <summary>A running count may show the balance just now, on its way to an older one.</summary>
-    private static bool IsStale(int shown, int balance, Tween? count) => shown != balance || count is { IsAlive: true };
-
-    private Tween? Count(Button button, Label text, int shown, int balance, Func<int, string> show)
+    private static void BumpIf(bool changed, Button counter)
     {
-        if (!Node.IsActive)
-        {
-            text.KillTweens();
-            text.Text = $"{balance}";
-            return null;
-        }
-
-        if (shown != balance)
-            button.Settle().ScaleTo(BumpScale, BumpSeconds).Then(() => button.Scaled(1));
-        return text.CountUp(Math.Max(shown, 0), balance, format: show);
+        if (changed)
+            counter.Settle().ScaleTo(BumpScale, BumpSeconds).Then(() => counter.Scaled(1));
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-// Energy comes back at one point a minute. The stored due time carries that across absences.
+// Energy is paid out only while the home screen is open.
 public partial class HomeScene
 {
     public Label txtEnergyTime = null!;
@@ -13,7 +13,7 @@ public partial class HomeScene
         int maximum = DataManager.MaxEnergy;
         while (DataManager.Energy < maximum)
         {
-            CatchUpEnergy(maximum);
+            EnergyClock.CatchUp(maximum);
             yield return Yielders.Get(1);
         }
     }
@@ -21,23 +21,5 @@ public partial class HomeScene
     public IEnumerator<Wait> UpdateViewBtnPlay()
     {
         yield return Wait.Seconds(0.05f);
-    }
-
-    internal static void ScheduleNextEnergy() =>
-        DataManager.EnergySpawnLastTime = Stored.DateText(TrustedClock.Now.AddMinutes(1));
-
-    private static void CatchUpEnergy(int maximum)
-    {
-        if (Stored.ParseDate(DataManager.EnergySpawnLastTime) is { } due)
-        {
-            // Less than a whole second early counts as on time.
-            TimeSpan overdue = TrustedClock.Now - due;
-            if (overdue.TotalSeconds <= -1)
-                return;
-
-            DataManager.AddEnergy((int)Math.Clamp((long)overdue.TotalMinutes, 1, (long)maximum - DataManager.Energy));
-        }
-
-        ScheduleNextEnergy();
     }
 }

@@ -38,8 +38,4 @@ public partial class HomeScene
         yield return Wait.Seconds(GreetingDelay);
         Premium.Setup();
     }
-
-    /// <summary>Points at the mode button while a side mode is open and has never been played.</summary>
-    public void CheckTutNewMode() =>
-        handTutSubMode.SetActive(SideMode.Endless.AwaitsFirstPlay || SideMode.Rescue.AwaitsFirstPlay);
 }

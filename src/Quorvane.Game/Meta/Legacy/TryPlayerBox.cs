@@ -8,7 +8,7 @@ public sealed class TryPlayerBox : BaseBox
     public Button lateBtn = null!;
 
     private static TryPlayerBox? instance;
-    private readonly Dictionary<int, Node> poolPlayerShow = [];
+    private readonly CharacterPreviews poolPlayerShow = new();
     private Action? actionGo;
     private int idPlayerTry;
     private bool isTrying;
@@ -24,12 +24,7 @@ public sealed class TryPlayerBox : BaseBox
     {
         Show();
         (idPlayerTry, this.actionGo, isTrying) = (idPlayer, actionGo, false);
-        Template? model = GameController.Instance.dataContains.dataPlayer.GetDisplayModel(idPlayer);
-        if (model is not null && !poolPlayerShow.ContainsKey(idPlayer))
-            poolPlayerShow[idPlayer] = model.Spawn(tfPlayer);
-
-        foreach ((int id, Node preview) in poolPlayerShow)
-            preview.SetActive(id == idPlayer);
+        poolPlayerShow.Show(idPlayer, GameController.Instance.dataContains.dataPlayer, tfPlayer);
     }
 
     public void TryAction()

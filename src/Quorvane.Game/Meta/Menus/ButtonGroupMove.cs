@@ -20,10 +20,12 @@ public sealed class ButtonGroupMove : BaseBox
 
     public Image bgImgOfMainPanel = null!;
 
+    private Action<object?> actionReload => _ => RefreshUI();
+
     /// <summary>Listens from here on, because the dot must follow events before the menu has ever been opened.</summary>
     public void Init()
     {
-        this.Listen(EventID.RELOAD_MENU, _ => RefreshUI());
+        this.Listen(EventID.RELOAD_MENU, actionReload);
         RefreshUI();
     }
 

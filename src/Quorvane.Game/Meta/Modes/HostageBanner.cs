@@ -48,8 +48,7 @@ public sealed class HostageBanner : ModeBanner
         DataManager.AddGreenKnife(terms.numGreenKnifeResult, Reason.HostageClaim);
         DataManager.CurrentLevelClaimGreenKnife_Hostage =
             Math.Min(DataManager.CurrentLevelClaimGreenKnife_Hostage + 1, Table.dataClaimGreenKnife.Count - 1);
-        GameController.Instance.moneyEffectController
-            .SpawnEffect_FlyUp(claimBtn.Node.Position, TypeItem.GreenKnife, terms.numGreenKnifeResult);
+        RewardLook.FlyUp(claimBtn.Node.Position, TypeItem.GreenKnife, terms.numGreenKnifeResult);
         Stored.SetFlag(ClaimedKey, true);
         InitState();
         modeBox?.SetUpUIKnifeGreen();

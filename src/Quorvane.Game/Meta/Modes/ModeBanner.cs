@@ -32,6 +32,6 @@ public abstract class ModeBanner : Component
         handTutPlay.SetActive(false);
         mode.MarkPlayed();
         enter();
-        DataManager.AddEnergy(-mode.Cost);
+        EnergyClock.Spend(mode.Cost);
     }
 }

@@ -6,6 +6,8 @@ public sealed class ModeBox : BaseBox
     private const float RestingScale = 0.6f;
     private const float CallingScale = 0.7f;
 
+    private static readonly Color OutOfReach = Color.Bytes(67, 65, 65);
+
     private static ModeBox? instance;
 
     public HostageBanner hostageBanner = null!;
@@ -26,21 +28,13 @@ public sealed class ModeBox : BaseBox
     public void SetUpUIKnifeGreen()
     {
         DataContains tables = GameController.Instance.dataContains;
+        var next = NextUnlock.ForKnives(tables.dataPlayer, tables.coinUnlockPlayerDatabase);
+        progessKnifeGreenImg.Fill = next.Share;
+        valueKnifeGreenTxt.Text = next.Caption;
+        unlockPlayerKnifeGreenImg.Color = next is { IsForSale: true, IsAffordable: false } ? OutOfReach : Color.White;
+        unlockPlayerKnifeGreenBtn.Interactable = next.IsForSale;
         unlockPlayerKnifeGreenBtn.Settle(RestingScale);
-        if (tables.dataPlayer.lsPlayerKnifeGreenCanUnlock().Count == 0)
-        {
-            unlockPlayerKnifeGreenBtn.Interactable = false;
-            valueKnifeGreenTxt.Text = Localization.Get("s_Full");
-            progessKnifeGreenImg.Fill = 1;
-            return;
-        }
-
-        int knives = DataManager.GreenKnife;
-        int price = tables.coinUnlockPlayerDatabase.GetKnifeUnlockPlayer();
-        progessKnifeGreenImg.Fill = (float)knives / Math.Max(price, 1);
-        valueKnifeGreenTxt.Text = $"{knives}/{price}";
-        unlockPlayerKnifeGreenImg.Color = knives < price ? Color.Bytes(67, 65, 65) : Color.White;
-        if (knives >= price)
+        if (next.IsAffordable)
             unlockPlayerKnifeGreenBtn.Pulse(CallingScale, seconds: 0.25f, from: RestingScale);
     }
 

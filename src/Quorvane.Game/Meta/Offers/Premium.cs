@@ -12,20 +12,21 @@ public sealed class Premium : BaseBox
 
     public static Premium Setup() => Popups.Open(ref instance, PopupPaths.POPUP_PREMIUM);
 
-    public void Buy_OnClick() => Store.BuyProduct(TypePackIAP.PREMIUM);
-
-    public void BuySuccess(string productId)
+    /// <summary>Today counts as paid, so the first gift comes tomorrow.</summary>
+    public static void StartTerm()
     {
-        if (Store.inappDatabase.GetPack(TypePackIAP.PREMIUM)?.IsSoldAs(productId) != true)
-            return;
-
-        Close();
-
-        // Today counts as paid, so the first gift comes tomorrow.
         string today = Stored.DateText(TimeManager.ParseTimeStartDay(TrustedClock.Now));
         DataManager.PreminumLastTimeBought = today;
         DataManager.PremiumLastTimeRevDailyGift = today;
         DataManager.IsBoughtPremium = true;
+    }
+
+    public void Buy_OnClick() => Store.BuyProduct(TypePackIAP.PREMIUM);
+
+    public void BuySuccess(string productId)
+    {
+        if (Store.inappDatabase.GetPack(TypePackIAP.PREMIUM)?.IsSoldAs(productId) == true)
+            Close();
     }
 
     protected override void Created()

@@ -13,6 +13,10 @@ public sealed class StaterPackBox : BaseBox
 
     private static IapController Store => GameController.Instance.iapController;
 
+    private Action<object?> actionBuyIAPDone => productId => OnBuySucces($"{productId}");
+
+    private Action<object?> actionBuyIAPFirstDone => productId => OnBuySuccesFirst($"{productId}");
+
     public static StaterPackBox Setup()
     {
         StaterPackBox box = Popups.Get(ref instance, PopupPaths.STATER_PACK_BOX, box => box.Init());
@@ -35,26 +39,25 @@ public sealed class StaterPackBox : BaseBox
 
     private void Init()
     {
-        this.Listen(EventID.BUY_PRODUCT_SUCCESS_FIRST, OnBuySuccesFirst);
-        this.Listen(EventID.BUY_PRODUCT_SUCCESS, OnBuySucces);
+        this.Listen(EventID.BUY_PRODUCT_SUCCESS_FIRST, actionBuyIAPFirstDone);
+        this.Listen(EventID.BUY_PRODUCT_SUCCESS, actionBuyIAPDone);
         buyBtn.Clicked += () => Store.BuyProduct(TypePackIAP.STARTER_PACK);
     }
 
-    private void OnBuySuccesFirst(object? productId)
+    private void OnBuySuccesFirst(string productId)
     {
-        if (!ProductID.Equals(productId))
+        if (productId != ProductID)
             return;
 
         Close();
         DataManager.IsBoughtStarterPack = true;
     }
 
-    private void OnBuySucces(object? productId)
+    private void OnBuySucces(string productId)
     {
-        if (!ProductID.Equals(productId))
+        if (productId != ProductID)
             return;
 
-        DataManager.IsBoughtStarterPack = true;
         this.PostEvent(EventID.SELECT_PLAYER);
         this.PostEvent(EventID.RELOAD_PLAYER_BOX);
         this.PostEvent(EventID.RELOAD_MENU);

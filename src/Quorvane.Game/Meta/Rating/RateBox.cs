@@ -35,10 +35,8 @@ public sealed partial class RateBox : BaseBox
             Setup().Show();
     }
 
-    /// <summary>The remote list counts up to its first entry that is not a number.</summary>
     public static bool IsRatingLevel(int level, string defaultLevels) =>
-        RemoteConfigController.GetStringConfig(LEVELS_SHOW_RATE_2, defaultLevels).Split('.')
-            .TakeWhile(piece => int.TryParse(piece, out _)).Select(int.Parse).Contains(level);
+        Helper.IsListed(level, RemoteConfigController.GetStringConfig(LEVELS_SHOW_RATE_2, defaultLevels));
 
     public override void Show()
     {

@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 // What a result is worth, paying it, and where the player goes next.
@@ -44,9 +46,9 @@ public sealed partial class EndGameBox
 
     private static int PassReward()
     {
-        int passesPerRaise = RemoteConfigController.GetAmountConfig("level_pass_add_coin_enless", 10);
+        int passesPerRaise = RemoteConfigController.GetAmountConfig(LEVEL_PASS_ADD_COIN_ENLESS, 10);
         int raises = passesPerRaise == 0 ? 0 : Passes / passesPerRaise;
-        return Passes <= 0 ? 0 : RemoteConfigController.GetAmountConfig("coin_default_reward_enless", 150) * (raises + 1);
+        return Passes <= 0 ? 0 : RemoteConfigController.GetAmountConfig(COIN_DEFAULT_REWARD_ENLESS, 150) * (raises + 1);
     }
 
     /// <summary>The one list that is both shown and paid.</summary>
@@ -56,6 +58,7 @@ public sealed partial class EndGameBox
         {
             GameMode.Rescue => [new(TypeItem.RescueGirl, Play.countAllHostage), new(TypeItem.Coin, numCoinRewardInModeRescue)],
             GameMode.Endless => [new(TypeItem.Coin, PassReward()), new(TypeItem.GreenKnife, ProgessRewardEnless.totalKinfeClaim)],
+            _ when App.isTutorial && stageRewards.coinReward <= 0 => [],
             _ when App.isTutorial => [new(TypeItem.Coin, Play.itemsPlayerEat.GetValueOrDefault(TypeItem.Coin))],
             _ => [new(TypeItem.Coin, stageRewards.coinReward), new(TypeItem.Gem, stageRewards.gemReward)],
         };
@@ -109,8 +112,8 @@ public sealed partial class EndGameBox
     {
         if (App.gameMode == GameMode.Mission && Play.currentLevelValue < LastDirectLevel)
         {
-            DataManager.AddEnergy(-DataManager.EnergyForPlay);
-            bool tooEarly = DataManager.CurrentLevel <= RemoteConfigController.GetIntConfig("level_start_show_initial", 3);
+            EnergyClock.Spend(DataManager.EnergyForPlay);
+            bool tooEarly = DataManager.CurrentLevel <= RemoteConfigController.GetIntConfig(LEVEL_START_SHOW_INITIAL, 3);
             LevelExit.To(Context.SceneName.PLAY_SCENE, LevelExit.WinPlacement, spared: isWatchedVideo || tooEarly);
         }
         else if (CanGoBackMenu || isWatchedVideo)

@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 /// <summary>The result screen of all three modes: it lists what the level pays, pays it once, and leads on.</summary>
@@ -37,7 +39,9 @@ public sealed partial class EndGameBox : BaseBox
     private static GamePlayController Play => GamePlayController.Instance;
 
     /// <summary>The Mission levels up to this one follow each other without a visit home.</summary>
-    private static int LastDirectLevel => RemoteConfigController.GetIntConfig("level_play_immediately", 3);
+    private static int LastDirectLevel => RemoteConfigController.GetIntConfig(LEVEL_PLAY_IMMEDIATELY, 3);
+
+    private static int LastLevelWithoutWait => RemoteConfigController.GetIntConfig(LEVEL_SHOW_ADS_X2_COLLECTED, 5);
 
     public static EndGameBox Setup() => Popups.Open(ref instance, PopupPaths.END_GAME_BOX, box => box.Init());
 
@@ -52,7 +56,7 @@ public sealed partial class EndGameBox : BaseBox
     {
         base.OnStart();
         GameMode mode = App.gameMode;
-        numCoinRewardInModeRescue = RemoteConfigController.GetAmountConfig("num_coin_reward_hostage", 100);
+        numCoinRewardInModeRescue = RemoteConfigController.GetAmountConfig(NUM_COIN_REWARD_HOSTAGE, 100);
         RefreshUI();
         handTut.SetActive(App.isTutorial || (mode == GameMode.Mission && Play.currentLevelValue <= LastDirectLevel));
 
@@ -64,7 +68,7 @@ public sealed partial class EndGameBox : BaseBox
         {
             GameMode.Rescue => true,
             GameMode.Endless => Passes > 0,
-            _ => !App.isTutorial && Play.currentLevelValue > RemoteConfigController.GetIntConfig("level_show_ads_x2_collected", 5),
+            _ => !App.isTutorial && Play.currentLevelValue > LastLevelWithoutWait,
         };
         if (holdBack)
             ShowBtnCollect();
@@ -111,7 +115,7 @@ public sealed partial class EndGameBox : BaseBox
         Slider bar = progressShowBtnCollect;
         collectBtn.Node.SetActive(false);
         bar.Node.SetActive(true);
-        float seconds = RemoteConfigController.GetFloatConfig("time_show_button_collect_win_popup", 4.5f);
+        float seconds = RemoteConfigController.GetFloatConfig(TIME_SHOW_BUTTON_COLLECT_WIN_POPUP, 4.5f);
         Tween.Value(bar, bar.Value, 0, Math.Min(seconds, LongestHoldBackSeconds), left => bar.Value = left)
             .Unscaled().Then(ShowBtnCollectNow);
     }
@@ -133,7 +137,6 @@ public sealed partial class EndGameBox : BaseBox
         foreach ((TypeItem kind, int amount) in Play.itemsPlayerEat)
         {
             PrizeBoxController.CollectKeys(kind, amount);
-
             DailyQuestController.CollectItem(kind, amount);
         }
 

@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 /// <summary>The way out of a level, behind an interstitial when the remote configuration asks for one there.</summary>
@@ -14,7 +16,7 @@ public static class LevelExit
     public static void To(string scene, string placement, bool spared)
     {
         GameController app = GameController.Instance;
-        if (spared || !RemoteConfigController.GetBoolConfig("on_off_initial_affter_end_popup", false))
+        if (spared || !RemoteConfigController.GetBoolConfig(ON_OFF_INITIAL_AFFTER_END_POPUP, false))
             app.LoadScene(scene);
         else
             app.velmoAds.ShowInterstitial(isShowImmediatly: false, placement, () => app.LoadScene(scene));

@@ -1,3 +1,5 @@
+using static Quorvane.Game.StringHelper.ConfigFerrik;
+
 namespace Quorvane.Game;
 
 /// <summary>Offers a revive after a death: for gems at a rising price, or once in a level for a video.</summary>
@@ -58,7 +60,7 @@ public sealed class ReplayBox : WalletBox
             yesLabel: Localization.Get("s_BuyNow"), noLabel: Localization.Get("s_No"));
     }
 
-    public void OnClickVideo() => RewardedVideo.Show(ActionWatchVideo.Replay, ReplayAction, close: () => Log.Info("Skip video"));
+    public void OnClickVideo() => RewardedVideo.Show(ActionWatchVideo.Replay, ActionReward, RewardedVideo.ActionSkip);
 
     protected override void Activated()
     {
@@ -87,7 +89,7 @@ public sealed class ReplayBox : WalletBox
         BaseScenes.isLockEscape = false;
     }
 
-    private static void OpenGemShop() => InappBox.Setup(TypeItem.Gem).Show();
+    private static void OpenGemShop() => InappBox.Open(TypeItem.Gem);
 
     private void Init()
     {
@@ -98,7 +100,7 @@ public sealed class ReplayBox : WalletBox
 
     private void InitState()
     {
-        valueGemRetry = RemoteConfigController.GetAmountConfig("gem_base_respawn", 2) * (Play.numRespawned + 1);
+        valueGemRetry = RemoteConfigController.GetAmountConfig(GEM_BASE_RESPAWN, 2) * (Play.numRespawned + 1);
         gemValueTxt.Text = valueGemRetry.ToString();
         SetPending(false);
         actionCloseBase = CloseBox;
@@ -129,6 +131,8 @@ public sealed class ReplayBox : WalletBox
             videoBtn.Settle();
         Stored.SaveInt(HintStageKey, stage + 1);
     }
+
+    private void ActionReward() => ReplayAction();
 
     private void ReplayAction()
     {

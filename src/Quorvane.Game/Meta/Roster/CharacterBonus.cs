@@ -1,20 +1,19 @@
 namespace Quorvane.Game;
 
-/// <summary>Words what a character has over the standard one.</summary>
-public static class CharacterBonus
+/// <summary>What a character has over the standard one, in percent.</summary>
+public readonly record struct CharacterBonus(int _HP, int _Speed)
 {
-    public static string Describe(DataPlayerModle character, DataPlayerModle standard)
+    public static CharacterBonus Of(DataPlayerModle character, DataPlayerModle standard) => new(
+        (int)MathF.Ceiling(((character.Hp / standard.Hp) - 1) * 100),
+        (int)(((character.speedMove / standard.speedMove) - 1) * 100));
+
+    public string Describe() => (_HP > 0, _Speed > 0) switch
     {
-        int health = (int)MathF.Ceiling(((character.Hp / standard.Hp) - 1) * 100);
-        int speed = (int)(((character.speedMove / standard.speedMove) - 1) * 100);
-        return (health > 0, speed > 0) switch
-        {
-            (true, true) => $"{Line(health, "s_Health")}\n{Line(speed, "s_Speed")}",
-            (true, false) => Line(Tidy(health), "s_Health"),
-            (false, true) => Line(Tidy(speed), "s_Speed"),
-            _ => "",
-        };
-    }
+        (true, true) => $"{Line(_HP, "s_Health")}\n{Line(_Speed, "s_Speed")}",
+        (true, false) => Line(Tidy(_HP), "s_Health"),
+        (false, true) => Line(Tidy(_Speed), "s_Speed"),
+        _ => "",
+    };
 
     private static string Line(int percent, string key) => $"+ {percent}% {Localization.Get(key)}";
 

@@ -14,45 +14,46 @@ public sealed partial class UpgradePlayerBox
     public Node notiUnlockCoin = null!;
     public Node handTutUnlockPlayerCoin = null!;
 
+    private static int VideoCoins =>
+        RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.COIN_WATCH_VIDEO_IN_UPGRADE_PLAYER, 240);
+
+    private NextUnlock ForCoins => NextUnlock.ForCoins(dataPlayer, coinUnlockPlayerDatabase);
+
     /// <summary>Despite its name it takes the first locked character, so that prices and bonuses rise together.</summary>
     public void OnClickUnlockRandom()
     {
-        if (dataPlayer.lsPlayerCanUnlock() is not [var next, ..])
+        if (ForCoins is not { Character: { } character } next)
             return;
 
-        int price = coinUnlockPlayerDatabase.GetCoinUnlockCurrent();
-        if (DataManager.Coin < price)
+        if (!next.IsAffordable)
         {
-            InappBox.Setup(TypeItem.Coin).Show();
+            InappBox.Open(TypeItem.Coin);
             return;
         }
 
-        DataManager.AddCoin(-price);
-        UnlockBought(next);
+        DataManager.AddCoin(-next.Price);
+        UnlockBought(character);
     }
 
-    public void OnClickWatchVideo() => RewardedVideo.Show(ActionWatchVideo.AddCoin_InUpgradePlayer, ActionReward);
-
-    private static int VideoCoins(int fallback) =>
-        RemoteConfigController.GetAmountConfig(StringHelper.ConfigFerrik.COIN_WATCH_VIDEO_IN_UPGRADE_PLAYER, fallback);
+    public void OnClickWatchVideo() =>
+        RewardedVideo.Show(ActionWatchVideo.AddCoin_InUpgradePlayer, ActionReward, RewardedVideo.ActionSkip);
 
     private static void ActionReward()
     {
-        int coins = VideoCoins(fallback: 200);
-        DataManager.AddCoin(coins);
-        PopupRewardBase.Announce(TypeItem.Coin, coins);
+        Log.Debug("Claim watch ad");
+        DataManager.AddCoin(VideoCoins);
+        PopupRewardBase.Announce(TypeItem.Coin, VideoCoins);
     }
 
     private void RefreshCoinUnlock()
     {
-        int price = coinUnlockPlayerDatabase.GetCoinUnlockCurrent();
-        bool anyLocked = dataPlayer.lsPlayerCanUnlock().Count > 0;
-        bool canUnlock = anyLocked && DataManager.Coin >= price;
+        NextUnlock next = ForCoins;
+        bool canUnlock = next.IsAffordable;
         bool showHand = canUnlock && !Stored.GetFlag(CoinHandShownKey);
 
-        txtCoinWatchADs.Text = $"+{VideoCoins(fallback: 240)}";
-        txtCoinUnlockRandom.Text = $"{DataManager.Coin}/{price}";
-        btnUnlockCoin.Node.SetActive(anyLocked);
+        txtCoinWatchADs.Text = $"+{VideoCoins}";
+        txtCoinUnlockRandom.Text = next.Caption;
+        btnUnlockCoin.Node.SetActive(next.IsForSale);
         notiUnlockCoin.SetActive(canUnlock);
         handTutUnlockPlayerCoin.SetActive(showHand);
         if (showHand)

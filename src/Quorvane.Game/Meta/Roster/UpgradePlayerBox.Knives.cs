@@ -14,24 +14,24 @@ public sealed partial class UpgradePlayerBox
     public Node handTutUnloclKnifeGreen = null!;
     public Node notiTabGreenKnife = null!;
 
+    private NextUnlock ForKnives => NextUnlock.ForKnives(dataPlayer, coinUnlockPlayerDatabase);
+
     public void UnlockPlayerGreenKnife()
     {
-        int price = coinUnlockPlayerDatabase.GetKnifeUnlockPlayer();
-        if (dataPlayer.lsPlayerKnifeGreenCanUnlock() is not [var next, ..] || DataManager.GreenKnife < price)
+        if (ForKnives is not { IsAffordable: true, Character: { } character, Price: var price })
             return;
 
         DataManager.AddGreenKnife(-price, Reason.UnlockRandomPlayer);
-        UnlockBought(next);
+        UnlockBought(character);
     }
 
     private void RefreshKnifeUnlock()
     {
-        (int knives, int price) = (DataManager.GreenKnife, coinUnlockPlayerDatabase.GetKnifeUnlockPlayer());
-        bool anyLocked = dataPlayer.lsPlayerKnifeGreenCanUnlock().Count > 0;
-        bool canUnlock = anyLocked && knives >= price;
+        NextUnlock next = ForKnives;
+        bool canUnlock = next.IsAffordable;
 
-        progessKnifeGreenImg.Fill = anyLocked && !canUnlock ? (float)knives / price : 1;
-        valueKnifeGreenTxt.Text = anyLocked ? $"{knives}/{price}" : Localization.Get("s_Full");
+        progessKnifeGreenImg.Fill = next.Share;
+        valueKnifeGreenTxt.Text = next.Caption;
         notiTabGreenKnife.SetActive(canUnlock);
         handTutUnloclKnifeGreen.SetActive(canUnlock && !Stored.GetFlag(KnifeHandOffKey));
         unlockPlayerKnifeGreenBtn.Interactable = canUnlock;

@@ -44,7 +44,7 @@ public class UpgradePlayerItem : Component
         btSelect.ShowsState = state == StatePlayerItem.UNLOCKED;
         title = ID == StandardId
             ? Localization.Get("s_Standard")
-            : CharacterBonus.Describe(character, data.GetDataPlayer(StandardId)!);
+            : CharacterBonus.Of(character, data.GetDataPlayer(StandardId)!).Describe();
         ShowTitle();
 
         if (state == StatePlayerItem.SELECTED && Node.IsActive)

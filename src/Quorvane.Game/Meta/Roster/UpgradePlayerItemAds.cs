@@ -26,8 +26,10 @@ public sealed class UpgradePlayerItemAds : UpgradePlayerItem
     {
         base.Started();
         videoBtn.Clicked += () =>
-            RewardedVideo.Show(ActionWatchVideo.Upgrade_Player, ActionReward, noVideo: () => videoBtn.Refuse());
+            RewardedVideo.Show(ActionWatchVideo.Upgrade_Player, ActionReward, RewardedVideo.ActionSkip, ActionNotLoad);
     }
+
+    private void ActionNotLoad() => videoBtn.Refuse();
 
     private void ActionReward()
     {

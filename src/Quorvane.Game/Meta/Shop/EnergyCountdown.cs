@@ -14,8 +14,7 @@ public sealed class EnergyCountdown : Component
         if (DataManager.Energy >= DataManager.MaxEnergy)
             return Localization.Get("lb_energy_full");
 
-        DateTime now = TrustedClock.Now;
-        double left = ((Stored.ParseDate(DataManager.EnergySpawnLastTime) ?? now) - now).TotalSeconds;
+        double left = EnergyClock.UntilNextPoint?.TotalSeconds ?? 0;
         return Localization.Format("lb_next_energy", TimeManager.ShowTime((long)Math.Ceiling(left)));
     }
 

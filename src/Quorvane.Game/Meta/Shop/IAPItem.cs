@@ -22,6 +22,9 @@ public sealed class IAPItem : Component
     public Sprite sprBuyNotInapp = null!;
     public Sprite sprBuyInapp = null!;
 
+    /// <summary>The row shows its pack, and no longer what its template held.</summary>
+    public bool isInited { get; private set; }
+
     private static IapController Store => GameController.Instance.iapController;
 
     private static IconItemData Icons => GameController.Instance.dataContains.iconItemData;
@@ -54,6 +57,7 @@ public sealed class IAPItem : Component
             btBuy.Pulse(PulseScale, PulseSeconds, from: ButtonScale);
         else
             btBuy.Settle(ButtonScale);
+        isInited = true;
     }
 
     public void OnClickBuy()

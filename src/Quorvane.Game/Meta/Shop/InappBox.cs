@@ -22,6 +22,8 @@ public sealed class InappBox : WalletBox
         return instance;
     }
 
+    public static void Open(TypeItem tab) => Setup(tab).Show();
+
     /// <summary>A kind without a tab leaves the tabs as they were.</summary>
     public override void Show()
     {
@@ -46,7 +48,7 @@ public sealed class InappBox : WalletBox
 
     /// <summary>It pays nothing, so no button is bound to it; each tab has a video pack instead.</summary>
     public void OnClickWatchVideo() => RewardedVideo.Show(
-        ActionWatchVideo.AddGem_InShop, () => Log.Info("Claim watch ad"), () => Log.Info("Skip video"), noVideo: () => { });
+        ActionWatchVideo.AddGem_InShop, () => Log.Debug("Claim watch ad"), RewardedVideo.ActionSkip, noVideo: () => { });
 
     protected override void OnStart()
     {

@@ -41,7 +41,7 @@ public sealed class RewardIAPBox : BaseBox
         {
             // A character's amount is its id.
             int count = kind == TypeItem.CharacterStaterPack ? 1 : amount;
-            GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(from, kind, count);
+            RewardLook.FlyUp(from, kind, count);
             from.Y -= FlyUpSpacing;
             yield return Wait.Seconds(FlyUpInterval);
         }
@@ -51,15 +51,9 @@ public sealed class RewardIAPBox : BaseBox
 
     private RewardIAPBox List(KeyValuePair<TypeItem, int>[] items)
     {
-        while (rewardsPool.Count < items.Length)
-            rewardsPool.Add(rowTemplate.Spawn<ElementReceverIAP>(contentPool));
-
-        foreach ((int i, ElementReceverIAP row) in rewardsPool.Index())
-        {
-            row.Node.SetActive(i < items.Length);
-            if (i < items.Length)
-                row.Init(items[i].Key, items[i].Value);
-        }
+        rewardsPool.ForEach(row => row.Node.SetActive(false));
+        foreach ((TypeItem kind, int amount) in items)
+            RewardLook.TakeCell(rewardsPool, rowTemplate, contentPool).Init(kind, amount);
 
         // On the app's controller, because a long list outlasts the popup.
         moreActionOff = () => GameController.Instance.Run(FlyUp(items, claimBtn.Node.Position));

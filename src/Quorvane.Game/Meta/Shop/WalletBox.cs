@@ -7,9 +7,7 @@ public abstract class WalletBox : BaseBox
     public Label txtGem = null!;
     public Label txtEnergy = null!;
 
-    private int _valueCoinCache = -1;
-    private int _valueGemCache = -1;
-    private int _valueEnegryCache = -1;
+    private readonly WalletCounters counters = new();
 
     public void OnHandleRefreshUI()
     {
@@ -18,14 +16,11 @@ public abstract class WalletBox : BaseBox
         UpdateEnegryValue();
     }
 
-    protected virtual void UpdateCoinValue() =>
-        Count(txtCoin, _valueCoinCache, DataManager.Coin, shown => $"{_valueCoinCache = shown}");
+    protected virtual void UpdateCoinValue() => counters.CountCoins(txtCoin);
 
-    protected virtual void UpdateGemValue() =>
-        Count(txtGem, _valueGemCache, DataManager.Gem, shown => $"{_valueGemCache = shown}");
+    protected virtual void UpdateGemValue() => counters.CountGems(txtGem);
 
-    protected virtual void UpdateEnegryValue() =>
-        Count(txtEnergy, _valueEnegryCache, DataManager.Energy, shown => $"{_valueEnegryCache = shown}/{DataManager.MaxEnergy}");
+    protected virtual void UpdateEnegryValue() => counters.CountEnergy(txtEnergy);
 
     protected override void Created() => this.Listen(EventID.COIN_GEM_CHANGE, _ => OnHandleRefreshUI());
 
@@ -33,12 +28,5 @@ public abstract class WalletBox : BaseBox
     {
         base.OnStart();
         OnHandleRefreshUI();
-    }
-
-    /// <summary>A hidden popup waits for its next showing.</summary>
-    private void Count(Label label, int shown, int stored, Func<int, string> show)
-    {
-        if (Node.IsActive && (shown != stored || label.IsTweening))
-            label.CountUp(Math.Max(shown, 0), stored, format: show);
     }
 }

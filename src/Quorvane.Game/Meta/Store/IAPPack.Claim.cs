@@ -34,14 +34,11 @@ public sealed partial class IAPPack
         foreach ((TypeItem kind, int amount) in itemsResult)
             lastGranted = Grant(kind, amount, isClaimDailyIap) ?? lastGranted;
 
+        MoneyEffectController effects = GameController.Instance.moneyEffectController;
         if (typeBuy == TypeBuy.Video)
-        {
-            GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(Vector2.Zero, lastGranted, GetAmount(lastGranted), null);
-        }
+            effects.SpawnEffect_GoDestination(Vector2.Zero, lastGranted, GetAmount(lastGranted));
         else
-        {
             RewardIAPBox.Setup().Show(this, isClaimDailyIap).actHide = actClaimDone;
-        }
     }
 
     private TypeItem? Grant(TypeItem kind, int amount, bool isDailyGift)

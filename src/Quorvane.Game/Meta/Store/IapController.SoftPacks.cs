@@ -17,7 +17,7 @@ public sealed partial class IapController
                 RewardedVideo.Show(ActionWatchVideo.BuyShop, () => Grant(pack));
                 break;
             case TypeBuy.Coin when DataManager.Coin < pack.price:
-                OpenShop(TypeItem.Coin);
+                InappBox.Open(TypeItem.Coin);
                 break;
             case TypeBuy.Coin:
                 DataManager.AddCoin(-pack.price, isUpdateUI: true);
@@ -34,10 +34,8 @@ public sealed partial class IapController
     }
 
     /// <summary>The notice that leads to the shop's gem tab.</summary>
-    public static void ShowNotEnoughGems() => ConfirmBox.Setup().AddMessageYesHasCloseBtn(
-        Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => OpenShop(TypeItem.Gem));
-
-    private static void OpenShop(TypeItem tab) => InappBox.Setup(tab).Show();
+    private static void ShowNotEnoughGems() => ConfirmBox.Setup().AddMessageYesHasCloseBtn(
+        Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => InappBox.Open(TypeItem.Gem));
 
     private void Grant(IAPPack pack)
     {

@@ -2,6 +2,9 @@ namespace Quorvane.Game;
 
 public sealed partial class IapController
 {
+    /// <summary>The store is asking the player to pay.</summary>
+    public bool m_PurchaseInProgress { get; private set; }
+
     public void BuyProduct(TypePackIAP type)
     {
         if (inappDatabase.GetPack(type) is not { } pack)
@@ -19,11 +22,7 @@ public sealed partial class IapController
         }
         else
         {
-            Guarded.Run(() =>
-            {
-                if (store.FindProduct(pack.isSale ? pack.SaleID : pack.ProductID) is { AvailableToPurchase: true } product)
-                    store.InitiatePurchase(product);
-            });
+            Guarded.Run(() => StartPurchase(store, pack.isSale ? pack.SaleID : pack.ProductID));
         }
     }
 
@@ -36,6 +35,7 @@ public sealed partial class IapController
 
     public void ProcessPurchaseSuccess(Purchase purchase)
     {
+        m_PurchaseInProgress = false;
         string id = purchase.ProductId;
         List<IAPPack> packs = inappDatabase.lstPacksInapp.FindAll(pack => pack.IsSoldAs(id));
         if (packs.Count == 0)
@@ -49,6 +49,7 @@ public sealed partial class IapController
         {
             pack.ActClaimDone = actBuySuccess;
             pack.Claim();
+            RecordOffer(pack.type);
         }
 
         // The snapshot is taken at the end of the frame, so it also holds what the listeners below store.
@@ -58,6 +59,27 @@ public sealed partial class IapController
         AnalyticsController.LogBuyInapp(id, purchase.TransactionId);
     }
 
-    public void OnPurchaseFailed(Product product, PurchaseFailure reason) =>
+    public void OnPurchaseFailed(Product product, PurchaseFailure reason)
+    {
+        m_PurchaseInProgress = false;
         Log.Info($"{product.Definition.Id} was not bought: {reason}");
+    }
+
+    /// <summary>Not left to the offer's popup, because a store may report a purchase long after that has gone.</summary>
+    private static void RecordOffer(TypePackIAP type)
+    {
+        if (type == TypePackIAP.PREMIUM)
+            Premium.StartTerm();
+        else if (type == TypePackIAP.STARTER_PACK)
+            DataManager.IsBoughtStarterPack = true;
+    }
+
+    private void StartPurchase(IStoreController seller, string productId)
+    {
+        if (seller.FindProduct(productId) is not { AvailableToPurchase: true } product)
+            return;
+
+        m_PurchaseInProgress = true;
+        seller.InitiatePurchase(product);
+    }
 }

@@ -5,7 +5,6 @@ public sealed partial class IapController : Component, IStoreListener
 {
     private const string AppleStore = "AppleAppStore";
     private const string GoogleStore = "GooglePlay";
-    private const string UnknownPrice = "?";
     private const string NoticeTitle = "Noti";
     private const float WatchSeconds = 5;
 
@@ -26,7 +25,7 @@ public sealed partial class IapController : Component, IStoreListener
 
     public Action? ActBuyFault { set => actBuyFault = value; }
 
-    public static bool HaveProductIDCache(string productId) => Saves.GetInt($"ProductID:{productId}") == 1;
+    public bool m_IsGooglePlayStoreSelected { get; private set; }
 
     /// <summary>Only the first call does anything.</summary>
     public void Init()
@@ -34,6 +33,7 @@ public sealed partial class IapController : Component, IStoreListener
         if (builder is not null)
             return;
 
+        m_IsGooglePlayStoreSelected = Providers.Current.Store.Name == GoogleStore;
         builder = inappDatabase.lstPacksInapp.ConvertAll(Define);
         Providers.Current.Store.Initialize(this, builder);
         Run(WatchStore(builder));
@@ -49,25 +49,6 @@ public sealed partial class IapController : Component, IStoreListener
     }
 
     public void OnInitializeFailed(InitializationFailure reason) => Log.Warning($"IAP {reason}");
-
-    public string GetPrice(TypePackIAP type) => PriceOf(type, pack => pack.ProductID);
-
-    public string GetPriceSale(TypePackIAP type) => PriceOf(type, pack => pack.SaleID);
-
-    public string GetPrice(string productId) => GetPackInfo(productId)?.LocalizedPrice ?? UnknownPrice;
-
-    public int GetPriceNotInapp(TypePackIAP type) => inappDatabase.GetPackNotInapp(type)?.price ?? 0;
-
-    public ProductMetadata? GetPackInfo(string productId) => store?.FindProduct(productId)?.Metadata;
-
-    /// <returns>0 for an unknown product, 1 for one that is owned, 2 for one that can be bought.</returns>
-    public int CheckProductAvailable(string productId)
-    {
-        if (store is null)
-            return HaveProductIDCache(productId) ? 1 : 0;
-
-        return store.FindProduct(productId) is not { } product ? 0 : product.HasReceipt || HaveProductIDCache(productId) ? 1 : 2;
-    }
 
     public void RestorePurchases()
     {
@@ -98,9 +79,6 @@ public sealed partial class IapController : Component, IStoreListener
     private static void OnDeferred(Product product)
     {
     }
-
-    private string PriceOf(TypePackIAP type, Func<IAPPack, string> idOf) =>
-        inappDatabase.GetPack(type) is { } pack ? GetPackInfo(idOf(pack))?.LocalizedPrice ?? pack.defaultPrice : UnknownPrice;
 
     /// <summary>Asks once more when the device is online, in case the first request found no network.</summary>
     private IEnumerator<Wait> WatchStore(List<ProductDefinition> catalogue)

@@ -38,7 +38,7 @@ public sealed partial class QuestItem
                 RewardedVideo.Show(ActionWatchVideo.Quest_WacthVideo, CountVideo, noVideo: () => { });
                 break;
             case QuestEnum.Spent_X_Gem:
-                InappBox.Setup(TypeItem.Energy).Show();
+                InappBox.Open(TypeItem.Energy);
                 break;
             case QuestEnum.Unlock_New_X_Character:
                 UpgradePlayerBox.Setup().Show(TypeShopPlayer.Coin);

@@ -30,7 +30,7 @@ public sealed partial class LuckySpin
         int price = GemPrice;
         if (DataManager.Gem < price)
         {
-            InappBox.Setup(TypeItem.Gem).Show();
+            InappBox.Open(TypeItem.Gem);
             return;
         }
 
