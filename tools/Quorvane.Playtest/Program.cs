@@ -19,7 +19,8 @@ try
         ["levels", ..] => LevelsCommand.Run(line.Number("--seed", 1), line.Text("--only") ?? ""),
         ["economy", ..] => EconomyCommand.Run(line.Number("--seed", 1), line.Number("--levels", 12)),
         [LevelWorkers.Command, ..] => LevelWorkers.Serve(line.Number("--seed", 1)),
-        ["replay", var level, var folder, ..] => Replay.Run(level, folder, line.Number("--seed", 1), line.Text("--bot") ?? "careful"),
+        ["replay", var level, var folder, ..] =>
+            Replay.Run(level, folder, line.Number("--seed", 1), line.Text("--bot") ?? "careful"),
         ["soak", ..] => SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60)),
         ["bench", ..] => BenchCommand.Run(line.Text("--only") ?? ""),
         _ => throw new UsageException("Name a command."),

@@ -1,10 +1,13 @@
 namespace Quorvane.Testing;
 
-/// <summary>Charges the nearest guard, whichever way it faces. With none in sight it makes for a hostage, or looks for more.</summary>
+/// <summary>Charges the nearest guard, whichever way it faces. With none in sight it makes for a hostage, or scouts.</summary>
 public sealed class RecklessBot(GameDriver game, int seed = 1) : Bot(game, seed)
 {
     /// <summary>A boss is hurt by running into it, so between hits it takes a run-up of this length.</summary>
     private const float RunUp = 1.5f;
+
+    /// <summary>How long it will walk for the sake of a promising place.</summary>
+    private const float ScoutingSeconds = 10;
 
     private protected override Vector2? Decide()
     {
@@ -18,5 +21,6 @@ public sealed class RecklessBot(GameDriver game, int seed = 1) : Bot(game, seed)
 
     private float WalkTo(Vector2 place) => View.Ground.Path(View.Me, place).Length;
 
-    private float Dullness(Vector2 spot) => (Vector2.Distance(View.Me, spot) / View.Speed) - (10 * View.Promise(spot));
+    private float Dullness(Vector2 spot) =>
+        (Vector2.Distance(View.Me, spot) / View.Speed) - (ScoutingSeconds * View.Promise(spot));
 }

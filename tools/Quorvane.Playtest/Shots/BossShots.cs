@@ -22,8 +22,8 @@ internal static class BossShots
         game.PlayLevel(41);
         EnemyBoom bomber = Scenes.Find<EnemyBoom>()!;
         bomber.aiPath.CanMove = false;
-        bomber.At(1.8f, 2).Rotated(180);
-        game.Player.At(1.8f, 0);
+        bomber.At(2.5f, -0.6f).Rotated(180);
+        game.Player.At(2.5f, -2.6f);
         game.WaitUntil(() => bomber.isBoomActived);
         bomber.aiPath.CanMove = true;
         game.Tap(game.Play.currentLevel!.posStart.Position);

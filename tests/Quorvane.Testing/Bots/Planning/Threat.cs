@@ -16,6 +16,8 @@ internal sealed class Threat
     private const float SetOffSeconds = 0.4f;
     private const float SightsSeconds = 1.2f;
     private const float ShieldRange = 0.75f;
+    private const float EyeAhead = 0.15f;
+    private const float CloseMargin = 0.12f;
     private const float BiteRange = 0.8f;
     private const float BlastRange = 1.9f;
 
@@ -84,9 +86,11 @@ internal sealed class Threat
         _ => 50,
     };
 
+    private bool SensesAllRound => Seen.Type is not (null or OpponentType.Boss);
+
     public (Vector2 Position, Vector2 Forward) At(float seconds) => track[Math.Min((int)(seconds / StepSeconds), Steps - 1)];
 
-    /// <summary>A shield turns with the player, so there is no squeezing past one: only steps away from it can be taken.</summary>
+    /// <summary>A shield turns with the player, so there is no squeezing past one, only backing away.</summary>
     public bool Bars(Vector2 from, Vector2 to, float seconds)
     {
         if (Seen.Type != OpponentType.ShieldGuard || seconds > SightsSeconds)
@@ -99,7 +103,7 @@ internal sealed class Threat
             && Terrain.DistanceTo([from, to], position) < ShieldRange;
     }
 
-    /// <summary>Health a second, for a player who is at this place so many seconds from now.</summary>
+    /// <summary>Health a second, for a player who is there so many seconds from now. A far guess counts for less.</summary>
     public float Danger(Vector2 place, float seconds)
     {
         (Vector2 position, Vector2 forward) = At(seconds);
@@ -125,13 +129,14 @@ internal sealed class Threat
             return 0.5f;
         if (Seen.Reach == 0)
             return distance < BiteRange ? 1 : 0;
-        if (Seen.Type is not (null or OpponentType.Boss) && Vector2.Distance(position + (forward * 0.15f), place) < (Seen.Reach / 3) + 0.12f)
+        if (SensesAllRound && Vector2.Distance(position + (forward * EyeAhead), place) < (Seen.Reach / 3) + CloseMargin)
             return 1;
         if (!ground.IsInSight(position, place))
             return 0;
         if (Seen.IsAlarmed && doubt < SightsSeconds)
             return 1;
 
+        // The full sting inside the cone and a little beyond, then a fringe that widens with the doubt.
         float aside = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(forward, place - position) / distance, -1, 1)));
         float outside = MathF.Max(aside - Seen.HalfAngle - 10, 0) / (10 + (Blur * doubt));
         float beyond = MathF.Max(distance - Seen.Reach - 0.25f, 0) / 0.5f;

@@ -6,6 +6,7 @@ internal sealed partial class Lookout
     /// <summary>A press nearer to a guard than this may be taken for a press on the guard.</summary>
     private const float GuardPressRadius = 0.95f;
 
+    private const float ArrowPromise = 0.7f;
     private const float LeastStride = 0.08f;
 
     /// <summary>After this many seconds a place is as worth a look as one that was never seen.</summary>
@@ -60,7 +61,8 @@ internal sealed partial class Lookout
     public void Look()
     {
         // A shield can hold the character up with its route line still showing.
-        bool isMoving = player.curState == PlayerState.run && Route is [var before, ..] && Vector2.Distance(before, Me) > LeastStride;
+        bool isMoving = player.curState == PlayerState.run
+            && Route is [var before, ..] && Vector2.Distance(before, Me) > LeastStride;
         Route = isMoving ? [Me, .. player.activePath] : [Me];
         for (int i = 0; i < spotSeenAt.Length; i++)
         {
@@ -98,7 +100,7 @@ internal sealed partial class Lookout
 
         Vector2 offset = spot - Me;
         bool isPointedAt = arrows.Exists(arrow => Vector2.Distance(arrow * offset.Length(), offset) < LevelMap.TileSize);
-        return isPointedAt ? 0.7f + (0.3f * staleness) : 0;
+        return isPointedAt ? float.Lerp(ArrowPromise, 1, staleness) : 0;
     }
 
     private bool IsOnScreen(Vector2 point)

@@ -28,11 +28,11 @@ public sealed class GuardWatch(GamePlayController play, List<string> faults)
         }
     }
 
-    /// <summary>A guard may draw the same look-around point twice running, and is not stuck for as long as it sweeps there.</summary>
+    /// <summary>A guard may draw the same look-around point twice running, and is not stuck while it sweeps there.</summary>
     private static bool IsAtLookPoint(Vector2 place) => InLevel.Waypoints.Any(point =>
         Vector2.Distance(point.Position, place) < LeastStep && point.Get<PointEnemy>()._typePoint == TypePoint.CheckPoint);
 
-    /// <summary>A boss holds its ground, a watcher that has seen the player stops for good, and a shooter stands to fire.</summary>
+    /// <summary>A boss holds its ground, an alarmed watcher stops for good, and a shooter stands to fire.</summary>
     private bool MayStand(EnemyController enemy) =>
         play.IsWon || enemy.isBoss || enemy.enemyBonusFolowPlayer || enemy.curState == EnemyState.Attack;
 }

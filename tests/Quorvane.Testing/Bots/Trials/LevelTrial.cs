@@ -16,7 +16,8 @@ public sealed record LevelTrial(int Attempts, bool IsWon, float Seconds, float H
     public bool IsWonAtOnce => IsWon && Attempts == 1;
 
     /// <summary>Plays one level on a fresh save with the standard character, starting over after each loss.</summary>
-    public static LevelTrial Run(LevelSet set, int number, int seed, Func<GameDriver, int, Bot> newBot, Action<GameDriver>? eachTurn = null)
+    public static LevelTrial Run(
+        LevelSet set, int number, int seed, Func<GameDriver, int, Bot> newBot, Action<GameDriver>? eachTurn = null)
     {
         // Damage goes by the stored Mission level in every mode, so the other two are played at the harshest.
         int stored = set == LevelSet.Mission ? number : LevelSet.Mission.Count;
