@@ -92,6 +92,21 @@ public sealed class ResultTests : AfterLevelTest
         Assert.Equal((coins + pay, ProgessRewardEnless.totalKinfeClaim), (DataManager.Coin, DataManager.GreenKnife));
     }
 
+    [Fact]
+    public void PastTheLastLevelARestartWaitsForTheResultAndTheGameGoesHome()
+    {
+        Game.PlayLevel(DataManager.MaxLevel);
+        Game.KillAllGuards();
+        Game.WaitUntil(() => Play.IsWon);
+        Scenes.Find<GameUI>()!.btnReset();
+        Game.Press(Game.WaitFor<EndGameBox>().collectBtn);
+        WaitForHome();
+
+        Assert.Equal(DataManager.MaxLevel + 1, DataManager.CurrentLevel);
+        Scenes.Load(Context.SceneName.PLAY_SCENE);
+        WaitForHome();
+    }
+
     [Theory]
     [InlineData(false, 8, 10)]
     [InlineData(true, 6, 9)]

@@ -70,7 +70,12 @@ public sealed partial class GameUI : Component
 
     public void ActiveRandomBoots(bool isActive) => btnRandomBoots.Node.SetActive(isActive);
 
-    public void btnReset() => SceneFade.To(Context.SceneName.PLAY_SCENE, Color.Grey, GameController.FadeSpeed);
+    /// <summary>A won level has already moved on to the next one, so it is the result that comes next, not a replay.</summary>
+    public void btnReset()
+    {
+        if (!Play.IsWon)
+            SceneFade.To(Context.SceneName.PLAY_SCENE, Color.Grey, GameController.FadeSpeed);
+    }
 
     protected override void Started()
     {

@@ -96,7 +96,16 @@ public sealed partial class GamePlayController : BaseScenes
         if (!SpawnLevel())
         {
             if (Mode == GameMode.Endless)
+            {
                 ExitEnless();
+            }
+            else
+            {
+                // Past the last level there is nothing to play, and home says so.
+                Log.Warning($"There is no level {NextLevelPath()}.");
+                SceneFade.To(Context.SceneName.HOME_SCENE, Color.Grey, GameController.FadeSpeed);
+            }
+
             return;
         }
 
