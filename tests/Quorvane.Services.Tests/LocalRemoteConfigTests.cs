@@ -73,6 +73,24 @@ public sealed class LocalRemoteConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{ \"default_coin\": 7, ")]
+    [InlineData("[1]")]
+    [InlineData("huge")]
+    public void A_broken_override_file_is_logged_and_leaves_the_activated_values_alone(string text)
+    {
+        Finish(Config.FetchAndActivateAsync());
+        Override(text == "huge" ? $$"""{ "a": "{{new string('x', 300 * 1024)}}" }""" : text);
+
+        Task fetch = Config.FetchAndActivateAsync();
+        Finish(fetch);
+
+        Assert.True(fetch.IsFaulted);
+        Assert.Equal((FetchStatus.Failure, FetchFailure.Error), (Config.Info.Status, Config.Info.Failure));
+        Assert.Equal(("false", ""), (Config.GetValue("maintain_enless_3"), Config.GetValue("default_coin")));
+        Assert.Contains(game.LogLines, line => line.StartsWith("The remote configuration could not be fetched"));
+    }
+
+    [Theory]
     [InlineData("{")]
     [InlineData("""{ "fetchedAt": "2026-01-01", "source": "files", "values": null }""")]
     public void A_damaged_cache_reads_as_empty(string text)

@@ -155,6 +155,26 @@ public sealed class EndlessTests : LevelTest
     }
 
     [Fact]
+    public void Leaving_beside_a_lit_fuse_costs_no_health()
+    {
+        LevelPlan plan = LevelParser.Parse("test.level", Yard.Replace("?^s^", "b^s^"));
+        for (int level = 1; level <= LevelSet.Endless.Count; level++)
+            Templates.Register(LevelSet.Endless.TemplatePrefix + level, () => LevelTemplates.Build(plan));
+        Start();
+        var bomber = Scenes.Find<EnemyBoom>()!;
+        bomber.aiPath.CanMove = false;
+        bomber.At(0, -3).Rotated(0);
+        Player.At(0, -1);
+        Game.WaitUntil(() => bomber.isBoomActived);
+        Player.At(0, -1.9f);
+
+        Leave();
+        Game.Wait(3);
+
+        Assert.Equal((Player.maxHp, false), (Player.infoPlayer.Hp, bomber.Node.IsActive));
+    }
+
+    [Fact]
     public void A_missing_level_ends_the_run_with_its_result()
     {
         Start();

@@ -72,6 +72,9 @@ public sealed partial class GamePlayController
             boostEnlessBox.Close();
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
+
+        // Stilled first, or a lit fuse would still go off and hurt a player who has already left.
+        currentLevel?.EndLevel();
         foreach (EnemyController enemy in cache_listEnemies)
         {
             if (enemy.Node.IsActive)
