@@ -39,6 +39,9 @@ public partial class HomeScene : BaseScenes
             HomeController.ShowNoMoreLevels();
         else
             Home.GotoPlay();
+
+        // The start of an early level is not pressed for, and is heard all the same.
+        MusicManager.Instance.PlayClick();
     }
 
     public void OnClickSettings() => SettingBox.Setup().Show();

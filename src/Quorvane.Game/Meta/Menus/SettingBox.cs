@@ -82,6 +82,9 @@ public sealed class SettingBox : BaseBox
     {
         moreActionOff?.Invoke();
         ShrinkPanel().Then(() => Guarded.RunOnce(ref actionHide));
+
+        // Also when the back key closes it; the cross's own click is the same sound in the same frame.
+        Sound.PlayClick();
     }
 
     private void OfferRating() => btRate.Node.SetActive(!DataManager.IsRated_5_Star);
