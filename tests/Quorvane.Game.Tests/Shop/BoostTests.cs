@@ -99,6 +99,24 @@ public sealed class BoostTests : LevelTest
         Assert.Equal("+2", box.watchVideoBootRandom.numRewardVideo!.Text);
     }
 
+    [Fact]
+    public void A_count_never_goes_below_zero_and_a_kind_that_a_set_lacks_is_not_granted()
+    {
+        Saves.SetInt(StringHelper.BOOSTS_ITEM + TypeItem.Drone, -3);
+        BoostsBox box = Game.StartLevel(4).boostBox;
+        Assert.Equal(("0", false), (Slot(box, TypeItem.Drone).txtNum!.Text, Boost(TypeItem.Drone).IsUse));
+
+        Boost(TypeItem.Drone).IsUse = true;
+        box.PlayGame();
+        Assert.Equal(0, Boost(TypeItem.Drone).num);
+
+        List<object?> granted = [];
+        EventDispatcher.Instance.RegisterListener(EventID.ON_ADD_BOOTS, granted.Add);
+        Game.AllowError("the boost set has no such entry");
+        GameController.Instance.dataContains.boostsEnlessData.Claim(TypeItem.Stun, 5, Reason.Ads);
+        Assert.Equal((1, 0), (Boost(TypeItem.Stun).num, granted.Count));
+    }
+
     [Theory]
     [InlineData(TypeItem.Stealthy)]
     [InlineData(TypeItem.Drone)]
