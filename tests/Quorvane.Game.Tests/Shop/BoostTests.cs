@@ -158,6 +158,33 @@ public sealed class BoostTests : LevelTest
     }
 
     [Fact]
+    public void Short_of_gems_the_boost_shop_leads_to_the_gem_tab_and_then_sells_the_boost()
+    {
+        Boost(TypeItem.Drone).num = 0;
+        DataManager.AddGem(-DataManager.Gem);
+        BoostsBox box = Game.StartLevel(4).boostBox;
+        Game.Press(Slot(box, TypeItem.Drone).btnAdd);
+        ItemSHopBoosts offer = Game.WaitFor<ShopBoostsBox>().itemShopBoosts.First(offer => offer.btnBuyGem.Node.IsActive);
+
+        Game.Press(offer.btnBuyGem);
+        Game.Press(Game.WaitFor<ConfirmBox>().yesBtn);
+        InappBox shop = Game.WaitFor<InappBox>();
+        Assert.Equal(0, DataManager.Gem);
+        Game.Press(shop.lsPackItem[2].lsItems.First(row => row.txtPriceInapp.Node.IsActive).btBuy);
+        Game.ConfirmPurchase();
+        Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);
+        Game.Press(shop.backObj.closeBtn!);
+        Game.WaitForGone<InappBox>();
+        Game.Press(offer.btnBuyGem);
+        Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);
+        Game.Press(ShopBoostsBox.Setup().backObj.closeBtn!);
+        Game.Press(box.playBtn);
+
+        Assert.Equal([TypeItem.Drone], Running());
+        Assert.Equal(int.Parse(offer.txtInfo.Text[1..]) - 1, Boost(TypeItem.Drone).num);
+    }
+
+    [Fact]
     public void A_boost_without_packs_is_offered_for_a_video_alone()
     {
         Game.StartLevel(4);
