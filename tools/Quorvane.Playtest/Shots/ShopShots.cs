@@ -44,6 +44,7 @@ internal static class ShopShots
         game.Back();
         Snap(Premium.Setup(), "offer-premium");
         Snap(BuyStarterPack.Setup(), "offer-teaser");
+        Snap(TryNewCharacter.Setup(), "offer-try-starter");
         TryPlayerBox.Setup().Show(18, actionGo: null);
         Snap(TryPlayerBox.Setup(), "offer-try");
 
