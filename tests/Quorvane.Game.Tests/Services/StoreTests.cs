@@ -102,7 +102,9 @@ public sealed class StoreTests : IDisposable
         game.AbandonVideo();
         Shop.BuyProductNotInapp(TypePackIAP.ENERGY_2);
         Shop.BuyProductNotInapp(TypePackIAP.COIN_3);
-        Assert.Equal(Localization.Get("s_not_enough_gem"), game.WaitFor<ConfirmBox>().messegerText.Text);
+        ConfirmBox notice = game.WaitFor<ConfirmBox>();
+        Assert.Equal(
+            (Localization.Get("s_not_enough_gem"), Localization.Get("tit_shop")), (notice.messegerText.Text, notice.textYes!.Text));
 
         game.AllowError("The catalogue has no soft pack");
         Shop.inappDatabase.GetPackNotInapp(TypePackIAP.COIN_2)!.typeBuy = TypeBuy.Inapp;

@@ -99,6 +99,24 @@ public sealed class BoostTests : LevelTest
         Assert.Equal("+2", box.watchVideoBootRandom.numRewardVideo!.Text);
     }
 
+    [Fact]
+    public void A_count_never_goes_below_zero_and_a_kind_that_a_set_lacks_is_not_granted()
+    {
+        Saves.SetInt(StringHelper.BOOSTS_ITEM + TypeItem.Drone, -3);
+        BoostsBox box = Game.StartLevel(4).boostBox;
+        Assert.Equal(("0", false), (Slot(box, TypeItem.Drone).txtNum!.Text, Boost(TypeItem.Drone).IsUse));
+
+        Boost(TypeItem.Drone).IsUse = true;
+        box.PlayGame();
+        Assert.Equal(0, Boost(TypeItem.Drone).num);
+
+        List<object?> granted = [];
+        EventDispatcher.Instance.RegisterListener(EventID.ON_ADD_BOOTS, granted.Add);
+        Game.AllowError("the boost set has no such entry");
+        GameController.Instance.dataContains.boostsEnlessData.Claim(TypeItem.Stun, 5, Reason.Ads);
+        Assert.Equal((1, 0), (Boost(TypeItem.Stun).num, granted.Count));
+    }
+
     [Theory]
     [InlineData(TypeItem.Stealthy)]
     [InlineData(TypeItem.Drone)]
@@ -137,6 +155,33 @@ public sealed class BoostTests : LevelTest
         }
 
         Game.WaitUntil(() => shop.txtGem.Text == $"{DataManager.Gem}");
+    }
+
+    [Fact]
+    public void Short_of_gems_the_boost_shop_leads_to_the_gem_tab_and_then_sells_the_boost()
+    {
+        Boost(TypeItem.Drone).num = 0;
+        DataManager.AddGem(-DataManager.Gem);
+        BoostsBox box = Game.StartLevel(4).boostBox;
+        Game.Press(Slot(box, TypeItem.Drone).btnAdd);
+        ItemSHopBoosts offer = Game.WaitFor<ShopBoostsBox>().itemShopBoosts.First(offer => offer.btnBuyGem.Node.IsActive);
+
+        Game.Press(offer.btnBuyGem);
+        Game.Press(Game.WaitFor<ConfirmBox>().yesBtn);
+        InappBox shop = Game.WaitFor<InappBox>();
+        Assert.Equal(0, DataManager.Gem);
+        Game.Press(shop.lsPackItem[2].lsItems.First(row => row.txtPriceInapp.Node.IsActive).btBuy);
+        Game.ConfirmPurchase();
+        Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);
+        Game.Press(shop.backObj.closeBtn!);
+        Game.WaitForGone<InappBox>();
+        Game.Press(offer.btnBuyGem);
+        Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);
+        Game.Press(ShopBoostsBox.Setup().backObj.closeBtn!);
+        Game.Press(box.playBtn);
+
+        Assert.Equal([TypeItem.Drone], Running());
+        Assert.Equal(int.Parse(offer.txtInfo.Text[1..]) - 1, Boost(TypeItem.Drone).num);
     }
 
     [Fact]

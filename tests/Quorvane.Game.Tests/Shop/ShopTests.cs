@@ -136,6 +136,21 @@ public sealed class ShopTests : HomeTest
         Assert.Equal(("$7.99", "$1.99"), (offer.priceOriginTxt.Text, offer.priceSaleTxt.Text));
     }
 
+    [Fact]
+    public void Trying_the_starter_character_goes_on_with_its_figure_placed_once()
+    {
+        Arrive();
+        int tried = 0;
+        TryNewCharacter.Setup().SetActionButtonTry(() => tried++);
+        Game.Press(TryNewCharacter.Setup().btnTryNow);
+        Game.WaitForGone<TryNewCharacter>();
+
+        TryNewCharacter again = TryNewCharacter.Setup();
+        Game.Press(again.btnTryNow);
+
+        Assert.Equal((2, 1), (tried, again.slotCharater.Children.Count));
+    }
+
     private string[] ClaimRows()
     {
         RewardIAPBox box = Game.WaitFor<RewardIAPBox>();

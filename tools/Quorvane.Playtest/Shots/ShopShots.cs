@@ -41,9 +41,14 @@ internal static class ShopShots
             gallery.Snap($"shop-{tab}".ToLowerInvariant(), settle: 1.2);
         }
 
+        InappBox.Setup(TypeItem.Coin).Show();
+        game.Press(InappBox.Setup(TypeItem.Coin).lsPackItem[1].lsItems[1].btBuy);
+        gallery.Snap("shop-short-of-gems");
+        game.Back();
         game.Back();
         Snap(Premium.Setup(), "offer-premium");
         Snap(BuyStarterPack.Setup(), "offer-teaser");
+        Snap(TryNewCharacter.Setup(), "offer-try-starter");
         TryPlayerBox.Setup().Show(18, actionGo: null);
         Snap(TryPlayerBox.Setup(), "offer-try");
 

@@ -15,7 +15,11 @@ public sealed class TryNewCharacter : StarterTeaser
 
     protected override void Created()
     {
-        btnTryNow.Clicked += () => actBtnTry?.Invoke();
+        btnTryNow.Clicked += () =>
+        {
+            Close();
+            actBtnTry?.Invoke();
+        };
         PlaceCharacter(slotCharater);
     }
 }

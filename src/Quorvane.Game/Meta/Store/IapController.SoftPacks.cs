@@ -33,9 +33,14 @@ public sealed partial class IapController
         }
     }
 
-    /// <summary>The notice that leads to the shop's gem tab.</summary>
-    private static void ShowNotEnoughGems() => ConfirmBox.Setup().AddMessageYesHasCloseBtn(
-        Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => InappBox.Open(TypeItem.Gem));
+    /// <summary>The notice that leads to the shop's gem tab, and says so on its button.</summary>
+    private static void ShowNotEnoughGems()
+    {
+        ConfirmBox notice = ConfirmBox.Setup();
+        notice.AddMessageYesHasCloseBtn(
+            Localization.Get("s_noti"), Localization.Get("s_not_enough_gem"), () => InappBox.Open(TypeItem.Gem));
+        notice.textYes?.Text = Localization.Get("tit_shop");
+    }
 
     private void Grant(IAPPack pack)
     {
