@@ -103,7 +103,9 @@ public sealed class ResultTests : AfterLevelTest
         WaitForHome();
 
         Assert.Equal(DataManager.MaxLevel + 1, DataManager.CurrentLevel);
-        Scenes.Load(Context.SceneName.PLAY_SCENE);
+        Game.WaitUntil(() => !SceneFade.IsRunning);
+        GameController.Instance.LoadScene(Context.SceneName.PLAY_SCENE);
+        Game.WaitUntil(() => Scenes.ActiveName == Context.SceneName.PLAY_SCENE);
         WaitForHome();
     }
 

@@ -101,9 +101,8 @@ public sealed partial class GamePlayController : BaseScenes
             }
             else
             {
-                // Past the last level there is nothing to play, and home says so.
                 Log.Warning($"There is no level {NextLevelPath()}.");
-                SceneFade.To(Context.SceneName.HOME_SCENE, Color.Grey, GameController.FadeSpeed);
+                Run(GoHome());
             }
 
             return;
@@ -136,6 +135,13 @@ public sealed partial class GamePlayController : BaseScenes
         countAllHostage = listHostages.Count;
         gameScene.Init();
         return true;
+    }
+
+    /// <summary>Past the last level there is nothing to play, and home says so. The fade that brought us here ends first.</summary>
+    private static IEnumerator<Wait> GoHome()
+    {
+        yield return Wait.Until(() => !SceneFade.IsRunning);
+        GameController.Instance.LoadScene(Context.SceneName.HOME_SCENE);
     }
 
     private static string NextLevelPath() => Mode switch
