@@ -21,7 +21,7 @@ public sealed class ItemPlayerCountDown : Component
 
         SetActive(true);
         timeCountDown = timeCountDownTotal = seconds;
-        icon.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(itemType);
+        icon.Sprite = RewardLook.IconOf(itemType);
         if (itemType == TypeItem.Drone)
             icon.Scaled(DroneIconScale).SetNativeSize();
         isInited = true;
