@@ -25,8 +25,7 @@ public sealed class ItemPlayerCountDown : Component
         if (itemType == TypeItem.Drone)
             icon.Scaled(DroneIconScale).SetNativeSize();
         isInited = true;
-        this.KillTweens();
-        this.Scaled(0).ScaleTo(1, PopSeconds, Ease.OutBack).Unscaled();
+        this.PopIn(PopSeconds);
     }
 
     public void SetActive(bool active) => Node.SetActive(active);
