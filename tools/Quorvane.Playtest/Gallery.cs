@@ -52,6 +52,14 @@ internal sealed class Gallery(string folder, string language) : IDisposable
         });
     }
 
+    /// <summary>Starts a returning player's game and waits until the home screen is up.</summary>
+    public GameDriver StartAtHome(DriverOptions? options = null)
+    {
+        GameDriver started = Start(() => HomeDriving.ReturningPlayer(), options);
+        started.WaitForHome();
+        return started;
+    }
+
     /// <summary>Lets the screen settle for a moment, then writes NAME.png.</summary>
     public void Snap(string name, double settle = 0.8)
     {

@@ -6,7 +6,7 @@ internal static class DailyRewardShots
     [Tour]
     private static void Quests(Gallery gallery)
     {
-        GameDriver game = Home(gallery);
+        GameDriver game = gallery.StartAtHome();
         HomeController home = HomeController.Instance;
         gallery.Snap("quests-fresh");
 
@@ -28,7 +28,7 @@ internal static class DailyRewardShots
     [Tour]
     private static void Wheel(Gallery gallery)
     {
-        GameDriver game = Home(gallery);
+        GameDriver game = gallery.StartAtHome();
         LuckySpin wheel = LuckySpin.Setup();
         gallery.Snap("wheel");
         game.Press(wheel.btnFree);
@@ -39,7 +39,7 @@ internal static class DailyRewardShots
     [Tour]
     private static void Login(Gallery gallery)
     {
-        GameDriver game = Home(gallery);
+        GameDriver game = gallery.StartAtHome();
         (DataManager.DailyLoginTimesReceived, DataManager.DailyLoginSumChestOpened) = (10, 1);
         New_DailyLogin calendar = New_DailyLogin.Setup();
         gallery.Snap("login-due");
@@ -51,7 +51,7 @@ internal static class DailyRewardShots
     [Tour]
     private static void Online(Gallery gallery)
     {
-        GameDriver game = Home(gallery);
+        GameDriver game = gallery.StartAtHome();
         GameController.Instance.TimeOnlineReward = 1000;
         game.Press(HomeController.Instance.onlineRewardController.view.openRewardBtn);
         gallery.Snap("online-ready");
@@ -63,18 +63,11 @@ internal static class DailyRewardShots
     [Tour]
     private static void Older(Gallery gallery)
     {
-        GameDriver game = Home(gallery);
+        GameDriver game = gallery.StartAtHome();
         DailyLoginController.ShowDailyLogin();
         gallery.Snap("older-daily-gift");
         game.Back();
         RewardConfirm.Setup().SetReward([new(TypeItem.Coin, 200, 0), new(TypeItem.Drone, 1, 0)]);
         gallery.Snap("older-reward-confirm");
-    }
-
-    private static GameDriver Home(Gallery gallery)
-    {
-        GameDriver game = gallery.Start(() => HomeDriving.ReturningPlayer());
-        game.WaitForHome();
-        return game;
     }
 }

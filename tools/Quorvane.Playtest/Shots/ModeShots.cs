@@ -32,8 +32,7 @@ internal static class ModeShots
     [Tour]
     private static void LevelList(Gallery gallery)
     {
-        GameDriver game = gallery.Start(() => HomeDriving.ReturningPlayer(4), new DriverOptions { Developer = true });
-        game.WaitForHome();
+        gallery.StartAtHome(new DriverOptions { Developer = true });
         TestLevels.Setup().Show();
         gallery.Snap("developer-levels");
     }

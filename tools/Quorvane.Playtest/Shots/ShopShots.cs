@@ -32,7 +32,7 @@ internal static class ShopShots
     [Tour]
     private static void Shop(Gallery gallery)
     {
-        GameDriver game = AtHome(gallery);
+        GameDriver game = gallery.StartAtHome();
         DataManager.AddEnergy(-60);
         DataManager.EnergySpawnLastTime = Stored.DateText(TrustedClock.Now.AddSeconds(45));
         foreach (TypeItem tab in new[] { TypeItem.Energy, TypeItem.Coin, TypeItem.Gem })
@@ -68,7 +68,7 @@ internal static class ShopShots
     [Tour]
     private static void Roster(Gallery gallery)
     {
-        GameDriver game = AtHome(gallery);
+        GameDriver game = gallery.StartAtHome();
         DataManager.AddCoin(1200);
         DataManager.AddGreenKnife(12, Reason.none);
         var roster = UpgradePlayerBox.Setup();
@@ -82,12 +82,5 @@ internal static class ShopShots
             roster.OnClickToggle(i + 1);
             gallery.Snap("roster-" + name);
         }
-    }
-
-    private static GameDriver AtHome(Gallery gallery)
-    {
-        GameDriver game = gallery.Start(() => HomeDriving.ReturningPlayer());
-        game.WaitForHome();
-        return game;
     }
 }

@@ -63,10 +63,9 @@ public sealed class WatchVideo : BaseBox
 
     private void Pay()
     {
-        MoneyEffectController effects = GameController.Instance.moneyEffectController;
-        effects.SpawnEffect_GoDestination(rewardCoin.Node.Position, TypeItem.Coin, rwCoin, null);
+        RewardLook.FlyToCounter(rewardCoin.Node.Position, TypeItem.Coin, rwCoin);
         DataManager.AddCoin(rwCoin, isUpdateUI: true);
-        effects.SpawnEffect_GoDestination(rewardGem.Node.Position, TypeItem.Gem, rwGem, null);
+        RewardLook.FlyToCounter(rewardGem.Node.Position, TypeItem.Gem, rwGem);
         DataManager.AddGem(rwGem, isUpdateUI: true);
         backObj.DoOff();
     }

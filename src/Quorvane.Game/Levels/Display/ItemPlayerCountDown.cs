@@ -21,12 +21,11 @@ public sealed class ItemPlayerCountDown : Component
 
         SetActive(true);
         timeCountDown = timeCountDownTotal = seconds;
-        icon.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(itemType);
+        icon.Sprite = RewardLook.IconOf(itemType);
         if (itemType == TypeItem.Drone)
             icon.Scaled(DroneIconScale).SetNativeSize();
         isInited = true;
-        this.KillTweens();
-        this.Scaled(0).ScaleTo(1, PopSeconds, Ease.OutBack).Unscaled();
+        this.PopIn(PopSeconds);
     }
 
     public void SetActive(bool active) => Node.SetActive(active);

@@ -116,6 +116,6 @@ public sealed class ProgessRewardEnless : Component
         FlyUpKnives(milestone, dataReward.data[milestone].numReward);
     }
 
-    private void FlyUpKnives(int milestone, int amount) => GameController.Instance.moneyEffectController
-        .SpawnEffect_FlyUp(rewards[milestone].objModel.Position, TypeItem.GreenKnife, amount);
+    private void FlyUpKnives(int milestone, int amount) =>
+        RewardLook.FlyUp(rewards[milestone].objModel.Position, TypeItem.GreenKnife, amount);
 }

@@ -94,7 +94,7 @@ public sealed partial class PlayerController : IContactListener
         controller.AddItemPlayerEat(item.ItemName, 1);
 
         Vector2 onScreen = cameraGame.WorldToScreen(item.Node.Position);
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(onScreen, item.ItemName, 1);
+        RewardLook.FlyUp(onScreen, item.ItemName, 1);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxEatItem);
     }
 

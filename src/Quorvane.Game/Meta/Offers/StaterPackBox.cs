@@ -31,7 +31,7 @@ public sealed class StaterPackBox : BaseBox
         foreach ((TypeItem kind, int amount) in pack.itemsResult)
         {
             yield return Wait.Seconds(0.1f);
-            GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(Vector2.Zero, kind, amount);
+            RewardLook.FlyToCounter(Vector2.Zero, kind, amount);
         }
 
         BaseScenes.isLockEscape = false;

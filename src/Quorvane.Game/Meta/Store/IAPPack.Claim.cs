@@ -34,9 +34,8 @@ public sealed partial class IAPPack
         foreach ((TypeItem kind, int amount) in itemsResult)
             lastGranted = Grant(kind, amount, isClaimDailyIap) ?? lastGranted;
 
-        MoneyEffectController effects = GameController.Instance.moneyEffectController;
         if (typeBuy == TypeBuy.Video)
-            effects.SpawnEffect_GoDestination(Vector2.Zero, lastGranted, GetAmount(lastGranted));
+            RewardLook.FlyToCounter(Vector2.Zero, lastGranted, GetAmount(lastGranted));
         else
             RewardIAPBox.Setup().Show(this, isClaimDailyIap).actHide = actClaimDone;
     }

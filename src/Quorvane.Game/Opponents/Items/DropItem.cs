@@ -26,7 +26,7 @@ public sealed class DropItem : Component
 
     protected override void Started()
     {
-        sprContent.Sprite = GameController.Instance.dataContains.iconItemData.GetIcon(ItemName);
+        sprContent.Sprite = RewardLook.IconOf(ItemName);
         Run(Helper.StartAction(Bob, Chance.Value));
     }
 

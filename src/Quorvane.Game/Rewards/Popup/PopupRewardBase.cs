@@ -50,7 +50,7 @@ public sealed class PopupRewardBase : BaseBox
 
         ClearPool();
         foreach (GiftRewardShow gift in reward)
-            GetRewardElement().Init(gift.icon ?? GetIcon(gift.type), gift.amount, isAnim: true);
+            GetRewardElement().Init(gift.icon ?? RewardLook.IconOf(gift.type), gift.amount, isAnim: true);
 
         claimBtn.Clicked = Claim;
         claimBtn.Settle().SetActive(!isWatchVideo);
@@ -87,8 +87,6 @@ public sealed class PopupRewardBase : BaseBox
         if (_reward.Count > 0 && !isClickedClaim)
             BaseScenes.isLockEscape = false;
     }
-
-    private static Sprite? GetIcon(TypeItem item) => RewardLook.IconOf(item);
 
     private void ClearPool() => _poolReward.ForEach(cell => cell.Node.SetActive(false));
 
