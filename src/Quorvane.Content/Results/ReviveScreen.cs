@@ -5,6 +5,8 @@ internal static class ReviveScreen
 {
     private const float HalfBar = 230;
     private const float WalletY = 590;
+    private const float OfferHeight = 108;
+    private const float OfferGap = 24;
 
     [Template(PopupPaths.REPLAY_BOX)]
     private static ReplayBox Revive()
@@ -32,14 +34,17 @@ internal static class ReviveScreen
         new AgentFigure().Scaled(0.74f).Rotated(10).At(-36, 0),
         Kit.Icon("heart", 140).Rotated(-10).At(104, -44).Breathing(0.09f, period: 0.8f));
 
-    /// <summary>The rules move the gem button to the middle of this area when it stands alone.</summary>
-    private static Node Offers(ReplayBox box) => Kit.Area(
-        540,
-        250,
-        box.videoBtn = Kit.VideoButton("s_free", 400, 108).At(0, 62),
-        box.gemBtn = Kit.PriceButton(TypeItem.Gem, out box.gemValueTxt, Tone.Gold, 400, 108).At(0, -70),
-        box.handVideo = Kit.Hand().At(146, 62),
-        box.handGem = Kit.Hand().At(146, -70));
+    /// <summary>
+    /// A column, so that when the rules switch the video off for a later revive the gem button closes up under the
+    /// words and the panel shrinks, instead of floating in the room the pair had. Both hands ride on the gem button,
+    /// which is drawn last, so that neither is hidden under a button; the video's hand is only shown beside its button.
+    /// </summary>
+    private static Node Offers(ReplayBox box) => Kit.Column(
+        OfferGap,
+        box.videoBtn = Kit.VideoButton("s_free", 400, OfferHeight),
+        box.gemBtn = Kit.PriceButton(TypeItem.Gem, out box.gemValueTxt, Tone.Gold, 400, OfferHeight).Holding(
+            box.handVideo = Kit.Hand().At(146, OfferHeight + OfferGap),
+            box.handGem = Kit.Hand().At(146, 0)));
 
     /// <summary>Half of a bar, which shrinks towards the middle. The halves overlap, so they read as one.</summary>
     private static Node Countdown(int side) =>

@@ -5,8 +5,12 @@ internal static class WheelTemplates
 {
     private const int SlotCount = 8;
     private const float SlotRadius = 190;
-    private const float ButtonWidth = 200;
-    private const float ButtonStep = 232;
+    private const float ButtonWidth = 172;
+
+    /// <summary>The video button is the widest, as it carries an icon beside its caption.</summary>
+    private const float VideoButtonWidth = 244;
+
+    private const float ButtonStep = 252;
 
     [Template(PopupPaths.LUCKY_SPIN)]
     private static LuckySpin Wheel()
@@ -74,7 +78,7 @@ internal static class WheelTemplates
     {
         const float Height = 108;
         box.btnFree = Kit.Button("s_free", Tone.Green, ButtonWidth, Height);
-        box.btnAds = Kit.VideoButton("s_spin", ButtonWidth, Height);
+        box.btnAds = Kit.VideoButton("s_spin", VideoButtonWidth, Height);
         return new Node(
             "Buttons",
             WithStock(box.btnFree, out box.txtTurnFree, out box.txtRestTimeFree).At(-ButtonStep, 0),

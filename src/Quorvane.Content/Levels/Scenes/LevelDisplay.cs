@@ -51,9 +51,18 @@ internal static class LevelDisplay
     [Template(PopupPaths.PAUSE_BOX)]
     private static PauseBox Pause() => Popup.Build<PauseBox>("tit_pause", closable: false, contents: box =>
     [
+        Resting(),
         box.continueBtn = Kit.Button("s_continue", Tone.Green),
         box.exitBtn = Kit.Button("s_exit", Tone.Red),
     ]);
+
+    /// <summary>The agent waiting in a soft light, with the pause sign beside it, as the other popups lead with a picture.</summary>
+    private static Node Resting() => Kit.Area(
+        540,
+        220,
+        Kit.Glow(380, Palette.Gold.WithAlpha(0.4f)),
+        new AgentFigure().Scaled(0.66f).At(-30, 0),
+        new Image(Kit.Art("round", Tone.Night)).Sized(96).At(96, -44).Holding(Kit.Icon("pause", 56).At(0, 3)));
 
     private static Button RandomBoost(GamePlayController play)
     {

@@ -19,7 +19,8 @@ internal static class MilestoneBar
             Kit.Bar(out bar.processBar, Width, Tone.Green, height: 30),
             bar.left = new Node("Left").At(Rim - (Width / 2), 0),
             bar.right = new Node("Right").At((Width / 2) - Rim, 0),
-            bar.roundTxt = Kit.Text("", 26, Width).At(0, -54));
+            // On a pill, like the record tag beside it, so that it reads over any floor.
+            Kit.Pill(164, 44).At(0, -54).Holding(bar.roundTxt = Kit.Text("", 26, 144)));
         bar.content.At(CentreX, 0).Holding(bar.rewards.Select(Marker));
         return bar.Holding(bar.flagObj, bar.content);
     }

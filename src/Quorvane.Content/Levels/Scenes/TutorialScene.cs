@@ -44,10 +44,11 @@ internal static class TutorialScene
 
     private static Node Display(Tutorial tutorial, WorldPin hand)
     {
-        Label advice = Kit.Paragraph("lb_tutorial_attack", 470, 76, 30).Tinted(Palette.Ink);
-        Node bubble = Kit.Bubble(520, 100).Holding(advice).At(-84, 574).Inactive();
+        // The skip button is wide enough for its longest caption at full size; the advice wraps in what is left.
+        Label advice = Kit.Paragraph("lb_tutorial_attack", 426, 76, 28).Tinted(Palette.Ink);
+        Node bubble = Kit.Bubble(476, 100).Holding(advice).At(-106, 574).Inactive();
         return new TutorialCoach(tutorial, hand, bubble, advice).With(new Canvas())
-            .Holding(bubble, Kit.Button("s_skip", Tone.Night, 156, 76).OnClick(tutorial.OnClickSkip).At(270, 578));
+            .Holding(bubble, Kit.Button("s_skip", Tone.Night, 204, 76).OnClick(tutorial.OnClickSkip).At(246, 578));
     }
 
     private static EnemyTutorial Guard(LevelPlan plan, PieceKind kind, GuardLook look)
