@@ -5,9 +5,9 @@ public sealed class ConfirmBox : MessageDialog
 {
     private static ConfirmBox? instance;
 
-    protected override string DefaultYes => Localization.Get("s_Yes");
+    protected override string DefaultYes => "Yes";
 
-    protected override string DefaultNo => Localization.Get("s_No");
+    protected override string DefaultNo => "No";
 
     public static ConfirmBox Setup() => Popups.Open(ref instance, PopupPaths.CONFIRM_POPUP);
 
