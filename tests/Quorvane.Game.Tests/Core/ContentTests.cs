@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Quorvane.Game.Tests;
@@ -37,7 +38,8 @@ public sealed partial class ContentTests
         DataContains tables = GameController.Instance.dataContains;
         IEnumerable<(string Key, string Where)> named =
         [
-            .. SourceLiterals(KeyCall()),
+            // An empty key stands for no text.
+            .. CalledWith(KeyCall()).Where(use => use.Literal.Length > 0),
 
             // Keys by the house naming, wherever they stand, such as in lists of tips.
             .. SourceLiterals(KeyShaped()),
@@ -64,12 +66,12 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_picture_and_sound_that_the_code_names_is_shipped()
     {
-        faults.AddRange(SourceLiterals(ArtCall()).Where(art => !Sprite.Exists(art.Literal))
+        faults.AddRange(CalledWith(ArtCall()).Where(art => !Sprite.Exists(art.Literal))
             .Select(art => $"{art.Where}: there is no picture \"{art.Literal}\""));
-        faults.AddRange(SourceLiterals(IconCall())
+        faults.AddRange(CalledWith(IconCall())
             .Where(art => !Sprite.Exists(art.Literal.Contains('/') ? art.Literal : "icons/" + art.Literal))
             .Select(art => $"{art.Where}: there is no icon \"{art.Literal}\""));
-        faults.AddRange(SourceLiterals(SoundCall()).Where(clip => !SoundClip.Names.Contains(clip.Literal))
+        faults.AddRange(CalledWith(SoundCall()).Where(clip => !SoundClip.Names.Contains(clip.Literal))
             .Select(clip => $"{clip.Where}: there is no sound \"{clip.Literal}\""));
 
         // The pictures in the tables are read as sprites, which fails the start on a missing file, and those that a
@@ -227,12 +229,22 @@ public sealed partial class ContentTests
         }
     }
 
+    /// <summary>The string literals that the first group of the pattern matches, in the source of the game.</summary>
+    private static IEnumerable<(string Literal, string Where)> SourceLiterals(Regex pattern) =>
+        SourceMatches(pattern, (_, match) => [match.Groups[1].Value]);
+
     /// <summary>
-    /// The string literals that fill the groups of the pattern, in every source file of the game, with the file
-    /// and line where each stands. Only whole literals are read: a name put together at run time is checked where it is
-    /// used, by spawning or by the table that holds it.
+    /// The string literals in the first argument of each call that the pattern finds up to its bracket, or in the first
+    /// two when it matches a group named "two". Each branch of a choice counts, but a literal that is joined to more is
+    /// part of a name put together as the game runs, which is checked where it is used: by spawning, or by the table
+    /// that holds it.
     /// </summary>
-    private static IEnumerable<(string Literal, string Where)> SourceLiterals(Regex pattern)
+    private static IEnumerable<(string Literal, string Where)> CalledWith(Regex call) => SourceMatches(call, (text, match) =>
+        Arguments(text, match.Index + match.Length, match.Groups["two"].Success ? 2 : 1)
+            .SelectMany(WholeLiterals));
+
+    private static IEnumerable<(string Literal, string Where)> SourceMatches(
+        Regex pattern, Func<string, Match, IEnumerable<string>> literalsOf)
     {
         string root = AppContext.BaseDirectory;
         while (!Directory.Exists(Path.Combine(root, "src", "Quorvane.Game")))
@@ -246,12 +258,63 @@ public sealed partial class ContentTests
             string text = File.ReadAllText(file);
             foreach (Match match in pattern.Matches(text))
             {
-                int line = text.AsSpan(0, match.Index).Count('\n') + 1;
-                foreach (Group literal in match.Groups.Values.Skip(1).Where(group => group.Length > 0))
-                    yield return (literal.Value, $"{Path.GetRelativePath(root, file)}:{line}");
+                string where = $"{Path.GetRelativePath(root, file)}:{text.AsSpan(0, match.Index).Count('\n') + 1}";
+                foreach (string literal in literalsOf(text, match))
+                    yield return (literal, where);
             }
         }
     }
+
+    /// <summary>
+    /// Up to <paramref name="count"/> arguments of the call whose bracket opens before <paramref name="start"/>, each
+    /// without what it hands to calls of its own.
+    /// </summary>
+    private static List<string> Arguments(string text, int start, int count)
+    {
+        List<string> arguments = [];
+        var argument = new StringBuilder();
+        int depth = 0;
+        for (int at = start; at < text.Length && arguments.Count < count; at++)
+        {
+            int from = at;
+            switch (text[at])
+            {
+                case '"' or '\'':
+                    at = EndOfQuote(text, at);
+                    break;
+                case '(' or '[' or '{':
+                    depth++;
+                    break;
+                case ',' when depth == 0:
+                case ')' or ']' or '}' when depth-- == 0:
+                    arguments.Add(argument.ToString());
+                    argument.Clear();
+                    if (text[at] != ',')
+                        return arguments;
+                    continue;
+            }
+
+            if (depth == 0 || (depth == 1 && text[from] is '(' or '[' or '{'))
+                argument.Append(text.AsSpan(from, at + 1 - from));
+        }
+
+        return arguments;
+
+        static int EndOfQuote(string text, int at)
+        {
+            char quote = text[at];
+            while (text[++at] != quote)
+                at += text[at] == '\\' ? 1 : 0;
+            return at;
+        }
+    }
+
+    /// <summary>The plain literals that stand alone: not joined to more with a plus, and not interpolated.</summary>
+    private static IEnumerable<string> WholeLiterals(string code) => Literal().Matches(code)
+        .Where(literal => !code[..literal.Index].TrimEnd().EndsWith('+'))
+        .Where(literal => !code[(literal.Index + literal.Length)..].TrimStart().StartsWith('+'))
+        .Where(literal => literal.Index == 0 || code[literal.Index - 1] is not ('$' or '@'))
+        .Select(literal => literal.Groups[1].Value);
 
     /// <summary>What the rows of one list pay, and their weights if one of them is drawn.</summary>
     private sealed record Rewards(string Table, IEnumerable<(TypeItem Item, int Amount)> Rows, int[]? Weights = null);
@@ -265,22 +328,25 @@ public sealed partial class ContentTests
     [GeneratedRegex("""
         \b(?: Localization\.(?:Get|Format|Localize)
             | Kit\.(?:Label|Paragraph|Button|VideoButton|TextButton|Tab|Ribbon)
-            | Popup\.(?:Build|Page) (?:<[^>]*>)? )
-        \( \s* "([^"]*)" (?= \s*[,)] )
-        | \bConfirmBox\.ShowNotice\( \s* "([^"]*)" \s*,\s* "([^"]*)" (?= \s*[,)] )
+            | Popup\.(?:Build|Page) (?:<[^>]*>)?
+            | ConfirmBox\.Show(?<two>Notice) )
+        \(
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex KeyCall();
 
     [GeneratedRegex(@"""((?:s|lb|tit)_[A-Za-z0-9_]+)""")]
     private static partial Regex KeyShaped();
 
-    [GeneratedRegex(@"\b(?:Sprite\.Load|new\s+Image)\(\s*""([^""]+)""(?=\s*[,)])")]
+    [GeneratedRegex(@"\b(?:Sprite\.Load|new\s+Image)\(")]
     private static partial Regex ArtCall();
 
     /// <summary>Icons go by their name in icons/ unless the name has a folder.</summary>
-    [GeneratedRegex(@"\b(?:Icon|IconButton|RoundButton|FeatureButton)\(\s*""([^""]+)""(?=\s*[,)])")]
+    [GeneratedRegex(@"\b(?:Icon|IconButton|RoundButton|FeatureButton)\(")]
     private static partial Regex IconCall();
 
-    [GeneratedRegex(@"\bSoundClip\.Load\(\s*""([^""]+)""(?=\s*[,)])")]
+    [GeneratedRegex(@"\bSoundClip\.Load\(")]
     private static partial Regex SoundCall();
+
+    [GeneratedRegex(@"""([^""\\]*)""")]
+    private static partial Regex Literal();
 }
