@@ -39,6 +39,12 @@ internal static class StartScene
         return game.Holding(game.moneyEffectController);
     }
 
+    internal static void PrepareTables() => Table.Prepare(
+        typeof(DataPlayer), typeof(DataEnemy), typeof(DataHostage), typeof(EndLessData), typeof(CoinUnlockPlayerDatabase),
+        typeof(IconItemData), typeof(QuestDatabase), typeof(StageRewardDatabase), typeof(RewardAccumulateData),
+        typeof(PrizeBoxDataBase), typeof(DailyQuestDatabase), typeof(NewDailyLoginDataBase), typeof(LuckySpinDataBase),
+        typeof(OnlineRewardData), typeof(ChestDatabase), typeof(BoostsData), typeof(IAPDatabase), typeof(DataLevelConfig));
+
     private static DataContains Tables() => new()
     {
         dataPlayer = Table.Load<DataPlayer>("characters"),

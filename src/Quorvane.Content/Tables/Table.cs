@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvane.Content;
 
@@ -8,6 +9,7 @@ public static class Table
 {
     private static readonly JsonSerializerOptions Format = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
@@ -20,6 +22,17 @@ public static class Table
             new ByPath<Template>(Templates.Find),
         },
     };
+
+    /// <summary>
+    /// Works out how to read these types and all that they hold, which is most of what a first load costs, so that it can
+    /// be done on another thread ahead of time.
+    /// </summary>
+    public static void Prepare(params Type[] types)
+    {
+        var seen = new HashSet<Type>();
+        foreach (Type type in types)
+            Prepare(type, seen);
+    }
 
     /// <exception cref="InvalidDataException">The file is missing or wrong. The message names it and the place.</exception>
     public static T Load<T>(string name)
@@ -38,6 +51,18 @@ public static class Table
         {
             throw new InvalidDataException($"{file}, line {fault.LineNumber + 1}, {fault.Path}: {fault.Message}", fault);
         }
+    }
+
+    private static void Prepare(Type? type, HashSet<Type> seen)
+    {
+        if (type is null || !seen.Add(type))
+            return;
+
+        JsonTypeInfo info = Format.GetTypeInfo(type);
+        Prepare(info.ElementType, seen);
+        Prepare(info.KeyType, seen);
+        foreach (JsonPropertyInfo property in info.Properties)
+            Prepare(property.PropertyType, seen);
     }
 
     private sealed class ByPath<T>(Func<string, T?> find) : JsonConverter<T>

@@ -14,6 +14,7 @@ public sealed class ConeLight : Visual
 
     private const float RimWidth = 0.022f;
     private const float RimAlpha = 0.4f;
+    private const float HairlinePixels = 1.5f;
 
     private readonly List<Shape> walls = [];
     private readonly List<float> angles = [];
@@ -70,6 +71,10 @@ public sealed class ConeLight : Visual
         rim.IsStroke = true;
         rim.StrokeJoin = SKStrokeJoin.Bevel;
         rim.StrokeWidth = RimWidth / LightRadius;
+
+        // About a pixel wide, a hairline looks the same and costs a fraction of a stroke to fill.
+        if (rim.StrokeWidth * painter.Density < HairlinePixels)
+            rim.StrokeWidth = 0;
         painter.Canvas.DrawPath(shape, rim);
     }
 

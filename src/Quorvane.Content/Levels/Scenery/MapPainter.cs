@@ -37,10 +37,11 @@ internal sealed partial class MapPainter : IDisposable
 
     public static SKImage Paint(LevelPlan plan, int tilePixels)
     {
-        // In the platform's own channel order, copying pixels takes half the time.
+        // In the platform's own channel order, copying pixels takes half the time; and as nothing shows through the map,
+        // saying so spares the blending of every pixel that it covers.
         int rows = plan.Map.Height + (2 * MarginRows);
         using var surface = SKSurface.Create(
-            new SKImageInfo(plan.Map.Width * tilePixels, rows * tilePixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            new SKImageInfo(plan.Map.Width * tilePixels, rows * tilePixels, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         using var painter = new MapPainter(plan, surface.Canvas, tilePixels);
         surface.Canvas.Translate(0, MarginRows * tilePixels);
         surface.Canvas.Scale(painter.scale);
