@@ -10,6 +10,8 @@ namespace Quorvane.Game.Tests;
 /// </summary>
 public sealed partial class ContentTests
 {
+    private static readonly Lazy<(string File, string Text)[]> Sources = new(ReadSources);
+
     private readonly List<string> faults = [];
 
     [Fact]
@@ -246,23 +248,30 @@ public sealed partial class ContentTests
     private static IEnumerable<(string Literal, string Where)> SourceMatches(
         Regex pattern, Func<string, Match, IEnumerable<string>> literalsOf)
     {
-        string root = AppContext.BaseDirectory;
-        while (!Directory.Exists(Path.Combine(root, "src", "Quorvane.Game")))
-            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("No source folder above the tests.");
-
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
+        foreach ((string file, string text) in Sources.Value)
         {
-            if (file.Split(Path.DirectorySeparatorChar).Any(folder => folder is "bin" or "obj"))
-                continue;
-
-            string text = File.ReadAllText(file);
             foreach (Match match in pattern.Matches(text))
             {
-                string where = $"{Path.GetRelativePath(root, file)}:{text.AsSpan(0, match.Index).Count('\n') + 1}";
+                string where = $"{file}:{text.AsSpan(0, match.Index).Count('\n') + 1}";
                 foreach (string literal in literalsOf(text, match))
                     yield return (literal, where);
             }
         }
+    }
+
+    /// <summary>The game's source files by their place in the repository, read once for all the scans.</summary>
+    private static (string File, string Text)[] ReadSources()
+    {
+        string root = AppContext.BaseDirectory;
+        while (!Directory.Exists(Path.Combine(root, "src", "Quorvane.Game")))
+            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("No source folder above the tests.");
+
+        return
+        [
+            .. Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
+                .Where(file => !file.Split(Path.DirectorySeparatorChar).Any(folder => folder is "bin" or "obj"))
+                .Select(file => (Path.GetRelativePath(root, file), File.ReadAllText(file))),
+        ];
     }
 
     /// <summary>
