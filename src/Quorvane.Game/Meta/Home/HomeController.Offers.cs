@@ -8,16 +8,21 @@ public sealed partial class HomeController
     private const int PremiumDays = 30;
     private const int FirstPremiumOfferLevel = 4;
 
-    /// <summary>Whether premium is active. Asking ends one that has run out.</summary>
+    /// <summary>
+    /// Whether premium is active. Asking ends one that has run out, and starts the days of one whose purchase date is
+    /// unreadable from today, so that it neither ends at once nor lasts for ever.
+    /// </summary>
     public bool IsPreminumAxisted
     {
         get
         {
-            if (DataManager.IsBoughtPremium && Stored.ParseDate(DataManager.PreminumLastTimeBought) is { } bought
-                && TimeManager.CaculateTime(bought, Today) >= PremiumDays * TimeSpan.SecondsPerDay)
-            {
+            if (!DataManager.IsBoughtPremium)
+                return false;
+
+            if (Stored.ParsePastDate(DataManager.PreminumLastTimeBought) is not { } bought)
+                DataManager.PreminumLastTimeBought = Stored.DateText(bought = Today);
+            if (TimeManager.CaculateTime(bought, Today) >= PremiumDays * TimeSpan.SecondsPerDay)
                 DataManager.IsBoughtPremium = false;
-            }
 
             return DataManager.IsBoughtPremium;
         }
@@ -64,10 +69,11 @@ public sealed partial class HomeController
         return true;
     }
 
+    /// <summary>True also for a day that cannot be read: the day's gift or offers come once, and the day is written.</summary>
     private static bool IsEarlierDay(string dateText) =>
-        Stored.ParseDate(dateText) is { } date && TimeManager.IsPassTheDay(date, Today);
+        Stored.ParsePastDate(dateText) is not { } date || TimeManager.IsPassTheDay(date, Today);
 
     /// <summary>True also for something that has never happened.</summary>
     private static bool HasRested(string lastTime, long seconds) =>
-        Stored.ParseDate(lastTime) is not { } last || TimeManager.CaculateTime(last, TrustedClock.Now) >= seconds;
+        Stored.ParsePastDate(lastTime) is not { } last || TimeManager.CaculateTime(last, TrustedClock.Now) >= seconds;
 }
