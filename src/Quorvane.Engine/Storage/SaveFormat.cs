@@ -100,7 +100,7 @@ internal static class SaveFormat
 
     private static bool IsSection(string name) => name is Ints or Floats or Strings;
 
-    /// <summary>Null for a value that its section cannot hold: a fraction or a number beyond an int among the ints, say.</summary>
+    /// <summary>Null for a value that its section cannot hold, such as a fraction or a number beyond an int among ints.</summary>
     private static object? TryReadValue(string section, JsonElement value) => (section, value.ValueKind) switch
     {
         (Ints, JsonValueKind.Number) => value.TryGetInt32(out int number) ? number : null,

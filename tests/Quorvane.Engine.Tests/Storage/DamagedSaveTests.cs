@@ -42,7 +42,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(""" "notes": {"coins": 2}""")]
     public void AValueOfTheWrongKindIsLeftOutAndTheRestKept(string bad)
     {
-        string text = $$"""{"ints": {"level": 7}, "floats": {"volume": 0.5, "pitch": "NaN"}, "strings": {"name": "Ann"}, {{bad}}}""";
+        string text =
+            $$"""{"ints": {"level": 7}, "floats": {"volume": 0.5, "pitch": "NaN"}, "strings": {"name": "Ann"}, {{bad}}}""";
         File.WriteAllText(SavePath, text);
         var log = new List<string>();
         Log.Written += Listen;
@@ -50,7 +51,9 @@ public sealed class DamagedSaveTests : IDisposable
         {
             Play(() =>
             {
-                Assert.Equal((7, 0.5f, float.NaN, "Ann"), (Saves.GetInt("level"), Saves.GetFloat("volume"), Saves.GetFloat("pitch", 1), Saves.GetString("name")));
+                Assert.Equal(
+                    (7, 0.5f, float.NaN, "Ann"),
+                    (Saves.GetInt("level"), Saves.GetFloat("volume"), Saves.GetFloat("pitch", 1), Saves.GetString("name")));
                 Assert.Equal((false, null), (Saves.Has("coins"), Notice()));
                 Saves.Save();
             });

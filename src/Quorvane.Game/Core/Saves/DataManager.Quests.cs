@@ -41,7 +41,9 @@ public static partial class DataManager
 
     public static int DailyQuestCurItemRequire
     {
-        get => Saves.GetInt(DAILY_QUEST_CURRENT_ITEM_REQUIRE, NoItem) is var item && Enum.IsDefined((TypeItem)item) ? item : NoItem;
+        get => Saves.GetInt(DAILY_QUEST_CURRENT_ITEM_REQUIRE, NoItem) is var item && Enum.IsDefined((TypeItem)item)
+            ? item
+            : NoItem;
         set => Saves.SetInt(DAILY_QUEST_CURRENT_ITEM_REQUIRE, value);
     }
 

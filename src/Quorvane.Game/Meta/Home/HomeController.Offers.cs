@@ -28,13 +28,16 @@ public sealed partial class HomeController
         }
     }
 
-    public bool CanRecvPremiumDailyGift => IsPreminumAxisted && IsEarlierDay(DataManager.PremiumLastTimeRevDailyGift);
+    /// <summary>A purchase writes the day of the last gift, so an unreadable one was damaged: today's gift is paid.</summary>
+    public bool CanRecvPremiumDailyGift =>
+        IsPreminumAxisted && IsEarlierDay(DataManager.PremiumLastTimeRevDailyGift, whenUnreadable: true);
 
     private static DateTime Today => TimeManager.ParseTimeStartDay(TrustedClock.Now);
 
     public bool IsShowPopupAds()
     {
-        if (IsEarlierDay(DataManager.TimeStartShowPopupAdsInDay))
+        // The first offer of a day writes the day. Until then there is no day to end; after it, a lost one has ended.
+        if (IsEarlierDay(DataManager.TimeStartShowPopupAdsInDay, whenUnreadable: DataManager.IsFirstTimeShowPoupAdsInDay))
         {
             DataManager.IsFirstTimeShowPoupAdsInDay = false;
             DataManager.RemainPoupAdsInDay = DataManager.PopupAdsPerDay;
@@ -69,9 +72,9 @@ public sealed partial class HomeController
         return true;
     }
 
-    /// <summary>True also for a day that cannot be read: the day's gift or offers come once, and the day is written.</summary>
-    private static bool IsEarlierDay(string dateText) =>
-        Stored.ParsePastDate(dateText) is not { } date || TimeManager.IsPassTheDay(date, Today);
+    /// <summary>An unreadable day gives <paramref name="whenUnreadable"/>; what that lets through writes the day anew.</summary>
+    private static bool IsEarlierDay(string dateText, bool whenUnreadable) =>
+        Stored.ParsePastDate(dateText) is { } date ? TimeManager.IsPassTheDay(date, Today) : whenUnreadable;
 
     /// <summary>True also for something that has never happened.</summary>
     private static bool HasRested(string lastTime, long seconds) =>

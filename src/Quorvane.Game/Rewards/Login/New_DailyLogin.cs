@@ -35,7 +35,8 @@ public sealed partial class New_DailyLogin : BaseBox
     private bool holdsBackKey;
 
     public static bool HasNewReward =>
-        Stored.ParsePastDate(DataManager.DailyLoginLastReceived) is not { } last || TimeManager.IsPassTheDay(last, TrustedClock.Now);
+        Stored.ParsePastDate(DataManager.DailyLoginLastReceived) is not { } last
+        || TimeManager.IsPassTheDay(last, TrustedClock.Now);
 
     public bool CanOpenChest => DataManager.DailyLoginSumChestOpened < sumAvailableChest;
 
