@@ -9,6 +9,7 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
     private readonly string backup = Path.Combine(folder, "save.backup.json");
     private readonly string draft = Path.Combine(folder, "save.tmp");
     private readonly List<string> damaged = [];
+    private string? partlyRead;
 
     public (Dictionary<string, object> Values, SaveNotice? Trouble) Load()
     {
@@ -43,7 +44,12 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
 
         try
         {
-            values = SaveFormat.Read(File.ReadAllBytes(path));
+            List<string> dropped = [];
+            values = SaveFormat.Read(File.ReadAllBytes(path), dropped);
+            foreach (string what in dropped)
+                Log.Warning($"{path}: left out {what}.");
+            if (dropped.Count > 0)
+                partlyRead = path;
             return true;
         }
         catch (Exception exception) when (exception is InvalidDataException || Disk.Refused(exception))
@@ -63,6 +69,11 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
                 Directory.Move(path, FreeDamagedName());
             damaged.RemoveAt(0);
         }
+
+        // Its good values live on in the new save; a copy keeps the ones that were left out.
+        if (partlyRead is { } source && Path.Exists(source))
+            File.Copy(source, FreeDamagedName());
+        partlyRead = null;
     }
 
     private string FreeDamagedName() =>

@@ -15,7 +15,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         Play(() => Saves.SetInt("coins", 1));
         byte[][] damage = [.. Damage(File.ReadAllBytes(SavePath))];
-        Assert.Equal(100, damage.Length);
+        Assert.Equal(94, damage.Length);
 
         foreach ((int index, byte[] damaged) in damage.Index())
         {
@@ -24,6 +24,52 @@ public sealed class DamagedSaveTests : IDisposable
 
             Play(() => Assert.Equal((index, 1, SaveNotice.Restored), (index, Saves.GetInt("coins"), Notice())));
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"save.damaged-{index + 1}.json")));
+        }
+    }
+
+    [Theory]
+    [InlineData(""" "ints": {"coins": "2"}""")]
+    [InlineData(""" "ints": {"coins": 2.5}""")]
+    [InlineData(""" "ints": {"coins": 99999999999}""")]
+    [InlineData(""" "ints": {"coins": -2147483649}""")]
+    [InlineData(""" "ints": {"coins": {}}""")]
+    [InlineData(""" "ints": {"coins": null}""")]
+    [InlineData(""" "floats": {"coins": "many"}""")]
+    [InlineData(""" "floats": {"coins": 1e39}""")]
+    [InlineData(""" "floats": {"coins": [1]}""")]
+    [InlineData(""" "strings": {"coins": 7}""")]
+    [InlineData(""" "strings": {"coins": "\ud83d"}""")]
+    [InlineData(""" "notes": {"coins": 2}""")]
+    public void AValueOfTheWrongKindIsLeftOutAndTheRestKept(string bad)
+    {
+        string text =
+            $$"""{"ints": {"level": 7}, "floats": {"volume": 0.5, "pitch": "NaN"}, "strings": {"name": "Ann"}, {{bad}}}""";
+        File.WriteAllText(SavePath, text);
+        var log = new List<string>();
+        Log.Written += Listen;
+        try
+        {
+            Play(() =>
+            {
+                Assert.Equal(
+                    (7, 0.5f, float.NaN, "Ann"),
+                    (Saves.GetInt("level"), Saves.GetFloat("volume"), Saves.GetFloat("pitch", 1), Saves.GetString("name")));
+                Assert.Equal((false, null), (Saves.Has("coins"), Notice()));
+                Saves.Save();
+            });
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Single(log, line => line.StartsWith(SavePath, StringComparison.Ordinal));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "save.damaged-1.json")));
+
+        void Listen(LogEntry entry)
+        {
+            lock (log)
+                log.Add(entry.Message);
         }
     }
 
@@ -59,9 +105,7 @@ public sealed class DamagedSaveTests : IDisposable
         string[] wrongShapes =
         [
             "null", "[]", "{}", "7", "\"ints\"", new string('[', 10_000), """{"ints": null}""", """{"ints": []}""",
-            """{"inus": {"coins": 2}}""", """{"ints": {"coins": "2"}}""", """{"ints": {"coins": 2.5}}""",
-            """{"ints": {"coins": 99999999999}}""", """{"ints": {"coins": {}}}""", """{"floats": {"x": "many"}}""",
-            """{"strings": {"x": null}}""", """{"strings": {"x": "\ud83d"}}""",
+            """{"inus": {"coins": 2}}""", """{"ints": {}, "floats": 3}""",
         ];
         foreach (string text in wrongShapes)
             yield return Encoding.UTF8.GetBytes(text);

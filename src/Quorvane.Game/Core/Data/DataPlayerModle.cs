@@ -40,7 +40,7 @@ public sealed class DataPlayerModle
 
     public StatePlayerItem State
     {
-        get => (StatePlayerItem)Saves.GetInt(StringHelper.PLAYER_STATE + ID);
+        get => (StatePlayerItem)Stored.GetInRange(StringHelper.PLAYER_STATE + ID, 0, 0, (int)StatePlayerItem.SELECTED);
         set => Stored.SaveInt(StringHelper.PLAYER_STATE + ID, (int)value);
     }
 

@@ -20,13 +20,13 @@ public static partial class DataManager
     /// <summary>The Mission level to play next; 0 until the tutorial has been left.</summary>
     public static int CurrentLevel
     {
-        get => Saves.GetInt(CURRENT_LEVEL);
+        get => Stored.GetInRange(CURRENT_LEVEL, 0, 0, MaxLevel + 1);
         set => Stored.SaveInt(CURRENT_LEVEL, value);
     }
 
     public static int CurrentLevelRescue
     {
-        get => Saves.GetInt(CURRENT_LEVEL_RESCUE, 1);
+        get => Stored.GetInRange(CURRENT_LEVEL_RESCUE, 1, 1, MaxLevelRescue + 1);
         set => Stored.SaveInt(CURRENT_LEVEL_RESCUE, value);
     }
 
@@ -36,9 +36,10 @@ public static partial class DataManager
         set => Stored.SaveInt(COUNT_ENDLESS_ZONE, value);
     }
 
+    /// <summary>The selected character. One that the roster does not have reads as the standard one, 0.</summary>
     public static int CurrentIDPlayer
     {
-        get => Saves.GetInt(CURRENT_ID_PLAYER);
+        get => Saves.GetInt(CURRENT_ID_PLAYER) is var id && IsInRoster(id) ? id : StandardCharacter;
         set => Stored.SaveInt(CURRENT_ID_PLAYER, value);
     }
 
@@ -65,6 +66,12 @@ public static partial class DataManager
         get => Saves.GetString(ENERGY_SPAWN_LAST_TIME);
         set => Saves.SetString(ENERGY_SPAWN_LAST_TIME, value);
     }
+
+    private const int StandardCharacter = 0;
+
+    /// <summary>Before the tables are loaded, every id is taken on trust.</summary>
+    private static bool IsInRoster(int id) =>
+        !GameController.Instance.Exists() || GameController.Instance.dataContains?.dataPlayer.GetDataPlayer(id) is not null;
 
     public static void SetBestLevelPassEnless(int value) => Stored.SaveInt(BEST_LEVEL_ENDLESS, Math.Max(value, 0));
 }

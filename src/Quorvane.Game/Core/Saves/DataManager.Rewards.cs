@@ -14,7 +14,7 @@ public static partial class DataManager
     /// <summary>The day of the reward week. Any write after the last day starts the week over at -1.</summary>
     public static int DailyRewardID
     {
-        get => Saves.GetInt(DAILY_REWARD_ID, -1);
+        get => Stored.GetInRange(DAILY_REWARD_ID, -1, -1, LastDailyRewardID);
         set => Stored.SaveInt(DAILY_REWARD_ID, DailyRewardID < LastDailyRewardID ? value : -1);
     }
 
@@ -33,25 +33,25 @@ public static partial class DataManager
 
     public static int DailyLoginTimesReceived
     {
-        get => Saves.GetInt(DAILY_LOGIN_TIMES_RECEIVED);
+        get => Stored.GetInRange(DAILY_LOGIN_TIMES_RECEIVED, 0, 0, New_DailyLogin.DaysPerCycle);
         set => Saves.SetInt(DAILY_LOGIN_TIMES_RECEIVED, value);
     }
 
     public static int DailyLoginSumChestOpened
     {
-        get => Saves.GetInt(DAILY_LOGIN_SUM_CHEST_OPENED);
+        get => Stored.GetInRange(DAILY_LOGIN_SUM_CHEST_OPENED, 0, 0, New_DailyLogin.Weeks);
         set => Saves.SetInt(DAILY_LOGIN_SUM_CHEST_OPENED, value);
     }
 
     public static int SumCurKey
     {
-        get => Saves.GetInt(SUM_CUR_KEYS);
+        get => Stored.GetInRange(SUM_CUR_KEYS, 0, 0);
         set => Saves.SetInt(SUM_CUR_KEYS, value);
     }
 
     public static int PrizeNumOpened
     {
-        get => Saves.GetInt(PRIZE_NUM_OPENED);
+        get => Stored.GetInRange(PRIZE_NUM_OPENED, 0, 0);
         set => Saves.SetInt(PRIZE_NUM_OPENED, value);
     }
 
@@ -75,13 +75,13 @@ public static partial class DataManager
 
     public static int LuckySpinSumSpinedAds
     {
-        get => Saves.GetInt(LUCKY_SPIN_SUM_SPINED_ADS);
+        get => Stored.GetInRange(LUCKY_SPIN_SUM_SPINED_ADS, 0, 0);
         set => Saves.SetInt(LUCKY_SPIN_SUM_SPINED_ADS, value);
     }
 
     public static int LuckySpinAccumulationSpin
     {
-        get => Saves.GetInt(LUCKY_SPIN_ACCUMULATION);
+        get => Stored.GetInRange(LUCKY_SPIN_ACCUMULATION, 0, 0);
         set => Saves.SetInt(LUCKY_SPIN_ACCUMULATION, value);
     }
 

@@ -15,6 +15,13 @@ public static class Stored
 
     public static bool GetFlag(string key, bool fallback = false) => Saves.GetInt(key, fallback ? 1 : 0) == 1;
 
+    /// <summary>
+    /// A stored int outside <paramref name="lowest"/> … <paramref name="highest"/> reads as missing: as an index or a count
+    /// it would pick no row of its table.
+    /// </summary>
+    public static int GetInRange(string key, int fallback, int lowest, int highest = int.MaxValue) =>
+        Saves.GetInt(key, fallback) is var value && value >= lowest && value <= highest ? value : fallback;
+
     public static void SetFlag(string key, bool value) => Saves.SetInt(key, value ? 1 : 0);
 
     public static void SaveFlag(string key, bool value) => SaveInt(key, value ? 1 : 0);
@@ -68,6 +75,9 @@ public static class Stored
 
     public static DateTime? ParseDate(string text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out DateTime date) ? date : null;
+
+    /// <summary>The time of something that has happened. One later than now never was, and reads as missing.</summary>
+    public static DateTime? ParsePastDate(string text) => ParseDate(text) is { } date && date <= TrustedClock.Now ? date : null;
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Json);
 

@@ -7,7 +7,7 @@ public sealed class UseProfile : Component
 {
     public static int CurrentLevel
     {
-        get => Saves.GetInt(CURRENT_LEVEL, 1);
+        get => Stored.GetInRange(CURRENT_LEVEL, 1, 0, DataManager.MaxLevel + 1);
         set => Stored.SaveInt(CURRENT_LEVEL, value);
     }
 

@@ -3,8 +3,14 @@ namespace Quorvane.Game;
 /// <summary>Energy comes back at one point a minute. The stored due time carries that across absences.</summary>
 public static class EnergyClock
 {
-    /// <summary>Null when no point has been scheduled, or the stored time is unreadable.</summary>
-    public static TimeSpan? UntilNextPoint => Stored.ParseDate(DataManager.EnergySpawnLastTime) - TrustedClock.Now;
+    private static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// Null when no point has been scheduled, or the stored time is unreadable, or further ahead than one point: such a
+    /// time was never scheduled, and would hold the energy back.
+    /// </summary>
+    public static TimeSpan? UntilNextPoint =>
+        Stored.ParseDate(DataManager.EnergySpawnLastTime) - TrustedClock.Now is { } left && left <= Interval ? left : null;
 
     /// <summary>The due time goes stale while the bar is full, and would pay the cost straight back.</summary>
     public static void Spend(int cost)
@@ -29,5 +35,5 @@ public static class EnergyClock
         ScheduleNextPoint();
     }
 
-    private static void ScheduleNextPoint() => DataManager.EnergySpawnLastTime = Stored.DateText(TrustedClock.Now.AddMinutes(1));
+    private static void ScheduleNextPoint() => DataManager.EnergySpawnLastTime = Stored.DateText(TrustedClock.Now + Interval);
 }

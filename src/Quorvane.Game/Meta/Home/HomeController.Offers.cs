@@ -8,28 +8,36 @@ public sealed partial class HomeController
     private const int PremiumDays = 30;
     private const int FirstPremiumOfferLevel = 4;
 
-    /// <summary>Whether premium is active. Asking ends one that has run out.</summary>
+    /// <summary>
+    /// Whether premium is active. Asking ends one that has run out, and starts the days of one whose purchase date is
+    /// unreadable from today, so that it neither ends at once nor lasts for ever.
+    /// </summary>
     public bool IsPreminumAxisted
     {
         get
         {
-            if (DataManager.IsBoughtPremium && Stored.ParseDate(DataManager.PreminumLastTimeBought) is { } bought
-                && TimeManager.CaculateTime(bought, Today) >= PremiumDays * TimeSpan.SecondsPerDay)
-            {
+            if (!DataManager.IsBoughtPremium)
+                return false;
+
+            if (Stored.ParsePastDate(DataManager.PreminumLastTimeBought) is not { } bought)
+                DataManager.PreminumLastTimeBought = Stored.DateText(bought = Today);
+            if (TimeManager.CaculateTime(bought, Today) >= PremiumDays * TimeSpan.SecondsPerDay)
                 DataManager.IsBoughtPremium = false;
-            }
 
             return DataManager.IsBoughtPremium;
         }
     }
 
-    public bool CanRecvPremiumDailyGift => IsPreminumAxisted && IsEarlierDay(DataManager.PremiumLastTimeRevDailyGift);
+    /// <summary>A purchase writes the day of the last gift, so an unreadable one was damaged: today's gift is paid.</summary>
+    public bool CanRecvPremiumDailyGift =>
+        IsPreminumAxisted && IsEarlierDay(DataManager.PremiumLastTimeRevDailyGift, whenUnreadable: true);
 
     private static DateTime Today => TimeManager.ParseTimeStartDay(TrustedClock.Now);
 
     public bool IsShowPopupAds()
     {
-        if (IsEarlierDay(DataManager.TimeStartShowPopupAdsInDay))
+        // The first offer of a day writes the day. Until then there is no day to end; after it, a lost one has ended.
+        if (IsEarlierDay(DataManager.TimeStartShowPopupAdsInDay, whenUnreadable: DataManager.IsFirstTimeShowPoupAdsInDay))
         {
             DataManager.IsFirstTimeShowPoupAdsInDay = false;
             DataManager.RemainPoupAdsInDay = DataManager.PopupAdsPerDay;
@@ -64,10 +72,11 @@ public sealed partial class HomeController
         return true;
     }
 
-    private static bool IsEarlierDay(string dateText) =>
-        Stored.ParseDate(dateText) is { } date && TimeManager.IsPassTheDay(date, Today);
+    /// <summary>An unreadable day gives <paramref name="whenUnreadable"/>; what that lets through writes the day anew.</summary>
+    private static bool IsEarlierDay(string dateText, bool whenUnreadable) =>
+        Stored.ParsePastDate(dateText) is { } date ? TimeManager.IsPassTheDay(date, Today) : whenUnreadable;
 
     /// <summary>True also for something that has never happened.</summary>
     private static bool HasRested(string lastTime, long seconds) =>
-        Stored.ParseDate(lastTime) is not { } last || TimeManager.CaculateTime(last, TrustedClock.Now) >= seconds;
+        Stored.ParsePastDate(lastTime) is not { } last || TimeManager.CaculateTime(last, TrustedClock.Now) >= seconds;
 }

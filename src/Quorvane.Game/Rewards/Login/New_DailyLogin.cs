@@ -6,7 +6,7 @@ public sealed partial class New_DailyLogin : BaseBox
     public const int DaysPerWeek = 7;
     public const int Weeks = 4;
 
-    private const int DaysPerCycle = DaysPerWeek * Weeks;
+    public const int DaysPerCycle = DaysPerWeek * Weeks;
     private const int NoDay = -1;
 
     public Button btnCollect = null!;
@@ -35,7 +35,8 @@ public sealed partial class New_DailyLogin : BaseBox
     private bool holdsBackKey;
 
     public static bool HasNewReward =>
-        Stored.ParseDate(DataManager.DailyLoginLastReceived) is not { } last || TimeManager.IsPassTheDay(last, TrustedClock.Now);
+        Stored.ParsePastDate(DataManager.DailyLoginLastReceived) is not { } last
+        || TimeManager.IsPassTheDay(last, TrustedClock.Now);
 
     public bool CanOpenChest => DataManager.DailyLoginSumChestOpened < sumAvailableChest;
 

@@ -18,10 +18,10 @@ public sealed class OnlineRewardController : Component
     public StateOnlineReward state;
     public bool Inited;
 
-    /// <summary>The index of the next row to claim.</summary>
+    /// <summary>The index of the next row to claim; the number of rows once the day's are all claimed.</summary>
     public static int CurrentReward
     {
-        get => Saves.GetInt(StringHelper.CURRENT_ID_REWARD_ONLINE);
+        get => Stored.GetInRange(StringHelper.CURRENT_ID_REWARD_ONLINE, 0, 0, Ladder.GetNumReward());
         set => Saves.SetInt(StringHelper.CURRENT_ID_REWARD_ONLINE, value);
     }
 

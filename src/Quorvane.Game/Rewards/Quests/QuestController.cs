@@ -18,10 +18,11 @@ public sealed class QuestController : Component
             if (questItems[slot] is not { } item)
                 continue;
 
-            if (HeldKinds[slot] < 0)
+            // A kind that the table lacks would leave the slot empty for good.
+            if (HeldKinds[slot] < 0 || Database.GetQuestByType((QuestEnum)HeldKinds[slot]) is not { } quest)
                 RandomNewQuest(slot);
             else
-                item.Init(Database.GetQuestByType((QuestEnum)HeldKinds[slot]), slot);
+                item.Init(quest, slot);
         }
     }
 

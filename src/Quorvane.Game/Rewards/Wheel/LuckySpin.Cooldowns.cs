@@ -25,7 +25,7 @@ public sealed partial class LuckySpin
 
     /// <summary>Null when the cooldown is over, or never began.</summary>
     private static DateTime? CooldownEnd(string storedStart, int seconds) =>
-        Stored.ParseDate(storedStart)?.AddSeconds(seconds) is { } end && TrustedClock.Now < end ? end : null;
+        Stored.ParsePastDate(storedStart)?.AddSeconds(seconds) is { } end && TrustedClock.Now < end ? end : null;
 
     private void UpdateFreeSpin()
     {
