@@ -15,6 +15,7 @@ public sealed class StoppedFlowTests : IDisposable
     public enum Flow
     {
         Result,
+        HomePlay,
         GiftBox,
         EndlessRun,
         DirectNextLevel,
@@ -54,6 +55,7 @@ public sealed class StoppedFlowTests : IDisposable
     private static Dictionary<Flow, int> Moments => new()
     {
         [Flow.Result] = 4,
+        [Flow.HomePlay] = 2,
         [Flow.GiftBox] = 4,
         [Flow.EndlessRun] = 3,
         [Flow.DirectNextLevel] = 2,
@@ -117,6 +119,7 @@ public sealed class StoppedFlowTests : IDisposable
     private IEnumerable<Due> Run(Flow flow) => flow switch
     {
         Flow.Result => Result(),
+        Flow.HomePlay => HomePlay(),
         Flow.GiftBox => GiftBox(),
         Flow.EndlessRun => EndlessRun(),
         Flow.DirectNextLevel => DirectNextLevel(),
@@ -169,6 +172,19 @@ public sealed class StoppedFlowTests : IDisposable
 
         game.Press(result.collectBtn);
         yield return new Due(paid);
+    }
+
+    private IEnumerable<Due> HomePlay()
+    {
+        Returning();
+        HomeScene home = game.WaitForHome();
+        Held paid = Held.Now().Plus(TypeItem.Energy, -DataManager.EnergyForPlay);
+        game.Press(home.btPlay);
+        Assert.True(SceneFade.IsRunning);
+        yield return new Due(paid, Then: PlayFromHome);
+
+        WaitForLevel();
+        yield return new Due(paid.Plus(TypeItem.Energy, -DataManager.EnergyForPlay), Then: PlayFromHome);
     }
 
     private IEnumerable<Due> GiftBox()
@@ -331,18 +347,31 @@ public sealed class StoppedFlowTests : IDisposable
         table.rewards.ForEach(row => row.weight = row == won ? 1 : 0);
         table.rewardsChest = [new(TypeItem.Coin, Prize, 1)];
         Held spun = Held.Now().Plus(TypeItem.Gem, -2).Plus(TypeItem.Coin, won.amount) with { Spins = 5 };
+        Held paid = spun.Plus(TypeItem.Coin, Prize) with { Spins = 0 };
         LuckySpin wheel = LuckySpin.Setup();
         game.Press(wheel.btnGem);
-        yield return new Due(spun);
+        yield return new Due(paid, Then: () =>
+        {
+            // The full bar's chest comes when the wheel is next opened.
+            game.WaitForHome();
+            Tables.luckySpinDataBase.rewardsChest = [new(TypeItem.Coin, Prize, 1)];
+            LuckySpin.Setup();
+            game.Press(game.WaitFor<OpenChestController>().btnClaim);
+        });
 
         PopupRewardBase popup = game.WaitFor<PopupRewardBase>();
         game.Press(popup.claimBtn);
         OpenChestController chest = game.WaitFor<OpenChestController>();
-        Held paid = spun.Plus(TypeItem.Coin, Prize) with { Spins = 0 };
         yield return new Due(paid);
 
         game.Press(chest.btnClaim);
         yield return new Due(paid);
+    }
+
+    private void PlayFromHome()
+    {
+        game.Press(game.WaitForHome().btPlay);
+        WaitForLevel();
     }
 
     private void WaitForLevel() =>
