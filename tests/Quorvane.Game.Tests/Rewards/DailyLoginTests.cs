@@ -65,11 +65,26 @@ public sealed class DailyLoginTests : HomeRewardTest
     }
 
     [Fact]
-    public void A_chest_left_unopened_follows_the_next_claim()
+    public void A_chest_cut_short_by_a_quit_is_paid_at_the_next_start_and_not_again()
     {
         New_DailyLogin calendar = Greeted(claims: 6);
+        Tables.newDailyLoginDatabase.weeks.Find(week => week.week == 0)!.rewards = [new() { item = TypeItem.Coin, value = 10, weight = 1 }];
         Game.Press(calendar.btnCollect);
+        int coins = DataManager.Coin + (3 * 10);
         RestartAfter(TimeSpan.FromDays(1));
+        Assert.Equal((coins, 1), (DataManager.Coin, DataManager.DailyLoginSumChestOpened));
+
+        Game.Press(Game.WaitFor<New_DailyLogin>().btnCollect);
+        Game.WaitForGone<New_DailyLogin>();
+
+        Assert.False(Shows<OpenChestController>());
+    }
+
+    [Fact]
+    public void A_chest_that_an_older_save_left_unopened_follows_the_next_claim()
+    {
+        Arrive(level: 5, prepare: () => (DataManager.DailyLoginTimesReceived, DataManager.DailyLoginSumChestOpened) = (7, 0));
+        Return();
 
         Game.Press(Game.WaitFor<New_DailyLogin>().btnCollect);
 

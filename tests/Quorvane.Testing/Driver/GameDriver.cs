@@ -105,6 +105,26 @@ public sealed partial class GameDriver : IDisposable
         Boot(prepare: null);
     }
 
+    /// <summary>
+    /// Stops the app as a crash, a forced kill or a power cut would, and starts it again <paramref name="away"/> later:
+    /// the next start reads only what was on disk, and nothing that an orderly exit does reaches it.
+    /// </summary>
+    public void Kill(TimeSpan away = default)
+    {
+        Dictionary<string, byte[]> onDisk = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+
+        // Ending the run in good order is the only way to let go of it; what it writes on the way out is undone.
+        Runtime.Current.Dispose();
+        ThrowOnErrors();
+        foreach (string path in Directory.GetFiles(DataFolder).Where(path => !onDisk.ContainsKey(path)))
+            File.Delete(path);
+        foreach ((string path, byte[] contents) in onDisk)
+            File.WriteAllBytes(path, contents);
+
+        Clock.Advance(away);
+        Boot(prepare: null);
+    }
+
     /// <summary>From now on, an error line that contains this text does not fail the run.</summary>
     public void AllowError(string text) => allowedErrors.Add(text);
 

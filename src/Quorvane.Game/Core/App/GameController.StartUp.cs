@@ -10,6 +10,9 @@ public sealed partial class GameController
         Screen.FullScreen = true;
         stateGame = StateGame.NONE;
         Init();
+
+        // A screen that was stopped before it paid is gone with the run.
+        OwedRewards.PayAll();
         InitFirstGame();
         GetDataUpdateVersion();
     }

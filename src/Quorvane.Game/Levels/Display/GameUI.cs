@@ -70,11 +70,14 @@ public sealed partial class GameUI : Component
 
     public void ActiveRandomBoots(bool isActive) => btnRandomBoots.Node.SetActive(isActive);
 
-    /// <summary>A won level has already moved on to the next one, so it is the result that comes next, not a replay.</summary>
+    /// <summary>
+    /// A won level has already moved on to the next one, so it is the result that comes next, not a replay. A level that
+    /// is being replayed is stilled first, so that no win can begin during the fade and then be lost with the scene.
+    /// </summary>
     public void btnReset()
     {
-        if (!Play.IsWon)
-            SceneFade.To(Context.SceneName.PLAY_SCENE, Color.Grey, GameController.FadeSpeed);
+        if (!Play.IsWon && SceneFade.To(Context.SceneName.PLAY_SCENE, Color.Grey, GameController.FadeSpeed))
+            Play.StillForReplay();
     }
 
     protected override void Started()

@@ -10,6 +10,9 @@ public sealed class ProgessRewardEnless : Component
     public static int currentPassTotal;
     public static int totalKinfeClaim;
 
+    /// <summary>What this run has earned so far, kept as owed until its result pays.</summary>
+    public static int? owedId;
+
     public Node content = null!;
     public ProgessRewardEnlessElement[] rewards = [];
     public Image processBar = null!;
@@ -42,6 +45,7 @@ public sealed class ProgessRewardEnless : Component
     public void Init()
     {
         currentPassTotal = totalKinfeClaim = 0;
+        owedId = null;
         dataReward = DataRewardEnless.Current;
         m_camera = Camera.Main;
         List<DataRewardEnlessModel> data = dataReward.data;
@@ -93,6 +97,7 @@ public sealed class ProgessRewardEnless : Component
         newBestObj.SetActive(IsNewBest = DataManager.BestLevelPassEnless < currentPassTotal);
         if (IsNewBest)
             DataManager.SetBestLevelPassEnless(currentPassTotal);
+        EndGameBox.OweRun();
     }
 
     public void SetActiveContent(bool isActive)

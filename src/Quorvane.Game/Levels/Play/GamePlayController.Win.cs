@@ -9,6 +9,8 @@ public sealed partial class GamePlayController
 
     public Routine? checkGameFinishCorountine;
 
+    private bool isReplaying;
+
     /// <summary>From the moment of the win, while <see cref="isFinishLevel"/> waits for the end of its sequence.</summary>
     public bool IsWon => checkGameFinishCorountine is not null;
 
@@ -60,8 +62,20 @@ public sealed partial class GamePlayController
             Win(Mode == GameMode.Endless ? GameFinishEndless() : GameFinish());
     }
 
-    /// <summary>A level is won once, whichever way comes first.</summary>
-    private void Win(IEnumerator<Wait> sequence) => checkGameFinishCorountine ??= Run(sequence);
+    /// <summary>The level is being left for a replay: nothing in it moves, and nothing can win it.</summary>
+    public void StillForReplay()
+    {
+        isReplaying = true;
+        stateLevel = StateLevel.End;
+        currentLevel?.EndLevel();
+    }
+
+    /// <summary>A level is won once, whichever way comes first, and not while it is being left for a replay.</summary>
+    private void Win(IEnumerator<Wait> sequence)
+    {
+        if (!isReplaying)
+            checkGameFinishCorountine ??= Run(sequence);
+    }
 
     private IEnumerator<Wait> Finish(bool skipped)
     {
@@ -72,7 +86,6 @@ public sealed partial class GamePlayController
         currentLevel?.EndLevel();
         int passedLevel = DataManager.CurrentLevel;
         DataManager.NumPlayerDiedInLevel = 0;
-        CountQuest(QuestEnum.Complete_X_Level);
         if (skipped)
             playerController?.StopMove();
 
@@ -90,6 +103,8 @@ public sealed partial class GamePlayController
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
 
+        // Counted with the level that it moves on, so that a win cut short is neither lost nor counted twice.
+        CountQuest(QuestEnum.Complete_X_Level);
         EndGameBox.Setup().Show();
         if (playerController is { } player && player.infoPlayer.Hp >= player.maxHp)
         {

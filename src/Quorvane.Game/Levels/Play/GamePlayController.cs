@@ -70,6 +70,9 @@ public sealed partial class GamePlayController : BaseScenes
     {
         Instance = this;
         AutoSaleCamera();
+
+        // What the screens of the scene before still owed, since they are gone with it.
+        OwedRewards.PayAll();
         Init();
 
         GameController app = GameController.Instance;
@@ -108,6 +111,7 @@ public sealed partial class GamePlayController : BaseScenes
             return;
         }
 
+        PaidStart.Started(Mode);
         SpawnPlayer();
         cameraController.Init();
         stateLevel = StateLevel.Playing;

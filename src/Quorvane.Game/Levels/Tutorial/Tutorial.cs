@@ -34,7 +34,7 @@ public sealed partial class Tutorial : Component
         isLeaving = true;
         DataManager.CurrentLevel = 1;
         GameController.Instance.isTutorial = false;
-        DataManager.AddEnergy(-DataManager.EnergyForPlay, true);
+        PaidStart.Take(GameController.Instance.gameMode, () => DataManager.AddEnergy(-DataManager.EnergyForPlay, true));
     }
 
     public void Finish()

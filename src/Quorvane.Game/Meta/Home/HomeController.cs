@@ -26,10 +26,10 @@ public sealed partial class HomeController : Component
             DataManager.CurrentLevel = 1;
             GameController.Instance.LoadScene(Context.SceneName.PLAY_SCENE);
         }
-        else if (HasEnergyElseOpenShop(DataManager.EnergyForPlay))
+        else if (PaidStart.IsPaid(GameMode.Mission) || HasEnergyElseOpenShop(DataManager.EnergyForPlay))
         {
             Enter(GameMode.Mission);
-            EnergyClock.Spend(DataManager.EnergyForPlay);
+            PaidStart.Take(GameMode.Mission, () => EnergyClock.Spend(DataManager.EnergyForPlay));
         }
     }
 
@@ -61,7 +61,12 @@ public sealed partial class HomeController : Component
             Instance = this;
     }
 
-    protected override void Started() => InitControllers();
+    protected override void Started()
+    {
+        // What the screens of the level scene still owed, since they are gone with it.
+        OwedRewards.PayAll();
+        InitControllers();
+    }
 
     private static void Enter(GameMode mode)
     {

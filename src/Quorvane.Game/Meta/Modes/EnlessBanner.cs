@@ -22,5 +22,5 @@ public sealed class EnlessBanner : ModeBanner
             Saves.SetInt(REMEMBER_BEST_SCORE, best);
     }
 
-    public void Play() => PayAndEnter(SideMode.Endless, HomeController.Instance.GotoPlayEndless);
+    public void Play() => PayAndEnter(SideMode.Endless, GameMode.Endless, HomeController.Instance.GotoPlayEndless);
 }

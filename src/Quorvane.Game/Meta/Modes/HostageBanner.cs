@@ -59,7 +59,7 @@ public sealed class HostageBanner : ModeBanner
         if (DataManager.CurrentLevelRescue > DataManager.MaxLevelRescue)
             HomeController.ShowNoMoreLevels();
         else
-            PayAndEnter(SideMode.Rescue, HomeController.Instance.GotoPlayRescue);
+            PayAndEnter(SideMode.Rescue, GameMode.Rescue, HomeController.Instance.GotoPlayRescue);
     }
 
     protected override void Update()

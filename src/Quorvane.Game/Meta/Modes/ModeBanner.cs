@@ -24,14 +24,14 @@ public abstract class ModeBanner : Component
         enegryTxt.Text = $"{mode.Cost}";
     }
 
-    protected void PayAndEnter(SideMode mode, Action enter)
+    protected void PayAndEnter(SideMode mode, GameMode gameMode, Action enter)
     {
-        if (SceneFade.IsRunning || !HomeController.HasEnergyElseOpenShop(mode.Cost))
+        if (SceneFade.IsRunning || !(PaidStart.IsPaid(gameMode) || HomeController.HasEnergyElseOpenShop(mode.Cost)))
             return;
 
         handTutPlay.SetActive(false);
         mode.MarkPlayed();
         enter();
-        EnergyClock.Spend(mode.Cost);
+        PaidStart.Take(gameMode, () => EnergyClock.Spend(mode.Cost));
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class EndGameBox
     private StageReward? m_stageRewards;
     private int numCoinRewardInModeRescue;
     private bool isPaid;
+    private int? owedId;
 
     public StageReward stageRewards =>
         m_stageRewards ??= App.dataContains.stageRewardDatabase.GetStageReward(Play.currentLevelValue) ?? new StageReward();
@@ -78,8 +79,33 @@ public sealed partial class EndGameBox
         CountLoot();
         if (!IsPractice)
             Rewards(doubled).ForEach(Pay);
+        OwedRewards.Settle(owedId);
         return true;
     }
+
+    /// <summary>The result is owed from the frame that moves the level on, and, in Endless, from every level passed.</summary>
+    public static void OweRun() => ProgessRewardEnless.owedId = OwedRewards.Owe(EndlessDues(), ProgessRewardEnless.owedId);
+
+    private static IEnumerable<OwedItem> EndlessDues() =>
+    [
+        new(TypeItem.Coin, PassReward(), Reason.RewardEndGameEnless),
+        new(TypeItem.GreenKnife, ProgessRewardEnless.totalKinfeClaim, Reason.RewardEndGameEnless),
+        .. LootDues(),
+    ];
+
+    private static IEnumerable<OwedItem> LootDues() =>
+        Play.itemsPlayerEat.Select(loot => new OwedItem(loot.Key, loot.Value, Reason.RewardEndGame, loot: true));
+
+    private void Owe()
+    {
+        IEnumerable<OwedItem> dues = IsPractice ? [] : Rewards().Select(gift => new OwedItem(gift.type, gift.amount, DuesReason(gift.type)));
+        owedId = OwedRewards.Owe(isLootCounted ? dues : dues.Concat(LootDues()), owedId ?? RunId());
+    }
+
+    private static int? RunId() => App.gameMode == GameMode.Endless ? ProgessRewardEnless.owedId : null;
+
+    private static Reason DuesReason(TypeItem kind) =>
+        kind == TypeItem.GreenKnife ? Reason.RewardEndGameEnless : Reason.RewardEndGame;
 
     private void Pay(GiftRewardShow gift)
     {
@@ -112,7 +138,7 @@ public sealed partial class EndGameBox
     {
         if (App.gameMode == GameMode.Mission && Play.currentLevelValue < LastDirectLevel)
         {
-            EnergyClock.Spend(DataManager.EnergyForPlay);
+            PaidStart.Take(GameMode.Mission, () => EnergyClock.Spend(DataManager.EnergyForPlay));
             bool tooEarly = DataManager.CurrentLevel <= RemoteConfigController.GetIntConfig(LEVEL_START_SHOW_INITIAL, 3);
             LevelExit.To(Context.SceneName.PLAY_SCENE, LevelExit.WinPlacement, spared: isWatchedVideo || tooEarly);
         }

@@ -83,6 +83,7 @@ public sealed partial class EndGameBox : BaseBox
         else
             rewardAccumulateView?.Node.SetActive(false);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxWin);
+        Owe();
     }
 
     private static string Title() => App.gameMode switch
@@ -139,6 +140,9 @@ public sealed partial class EndGameBox : BaseBox
             PrizeBoxController.CollectKeys(kind, amount);
             DailyQuestController.CollectItem(kind, amount);
         }
+
+        if (!isPaid)
+            Owe();
 
         Run(ShowKeyReward());
     }

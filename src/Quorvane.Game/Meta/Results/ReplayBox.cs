@@ -29,6 +29,9 @@ public sealed class ReplayBox : WalletBox
     /// <summary>A revive has been bought.</summary>
     private bool isRetry;
 
+    /// <summary>The price of a revive that has been bought and not yet given.</summary>
+    private int gemsOnRevive;
+
     /// <summary>Seconds since then.</summary>
     private float timer;
 
@@ -50,7 +53,7 @@ public sealed class ReplayBox : WalletBox
         if (DataManager.Gem >= valueGemRetry)
         {
             ReplayAction();
-            DataManager.AddGem(-valueGemRetry);
+            gemsOnRevive = valueGemRetry;
             return;
         }
 
@@ -84,6 +87,10 @@ public sealed class ReplayBox : WalletBox
         if (!isRetry || backObj.isDoOffed || (timer += Time.Delta) < ReviveDelaySeconds || !Play.Exists())
             return;
 
+        // The gems go in the frame of the revive that they buy, so that a stop during the wait costs nothing.
+        if (gemsOnRevive > 0)
+            DataManager.AddGem(-gemsOnRevive);
+        gemsOnRevive = 0;
         Play.RetryLevel();
         backObj.DoOff();
         BaseScenes.isLockEscape = false;
@@ -147,6 +154,8 @@ public sealed class ReplayBox : WalletBox
     private void SetPending(bool isPending)
     {
         timer = 0;
+        if (!isPending)
+            gemsOnRevive = 0;
         isRetry = BaseScenes.isLockEscape = isPending;
         videoBtn.Interactable = gemBtn.Interactable = btnClose.Interactable = !isPending;
     }

@@ -11,6 +11,8 @@ public sealed class RewardAccumulateBox : BaseBox
 
     private static RewardAccumulateBox? instance;
 
+    private (RewardDatabase.Reward Gift, int Owed)? freeGift;
+
     public static RewardAccumulateBox Setup() => Popups.Get(ref instance, PopupPaths.REWARD_ACCUMULATE_BOX, box => box.Init());
 
     public void OnOpenedFreeReward(int indexReward)
@@ -20,6 +22,14 @@ public sealed class RewardAccumulateBox : BaseBox
             other.ShowVideoBtn();
             other.ShowTutVideo();
         }
+    }
+
+    /// <summary>The free gift, drawn and owed in the frame that empties the bar; null once it has been taken.</summary>
+    public (RewardDatabase.Reward Gift, int Owed)? TakeFreeGift()
+    {
+        var gift = freeGift;
+        freeGift = null;
+        return gift;
     }
 
     public void OnOpenedReward()
@@ -32,6 +42,14 @@ public sealed class RewardAccumulateBox : BaseBox
     {
         base.OnStart();
         InitState();
+    }
+
+    /// <summary>Closed with the free gift still shut: the player has turned it down.</summary>
+    protected override void ActionDoOff()
+    {
+        base.ActionDoOff();
+        if (TakeFreeGift() is { } declined)
+            OwedRewards.Settle(declined.Owed);
     }
 
     /// <summary>The bar is already empty again, so the free gift would be gone.</summary>
@@ -49,6 +67,7 @@ public sealed class RewardAccumulateBox : BaseBox
 
     private void InitState()
     {
+        freeGift = RewardAccumulateElement.DrawAndOwe();
         foreach (RewardAccumulateElement element in elements)
             element.InitState();
         noThankBtn.Node.SetActive(false);

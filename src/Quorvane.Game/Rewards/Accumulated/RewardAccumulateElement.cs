@@ -46,16 +46,22 @@ public sealed class RewardAccumulateElement : Component
 
     public void ShowTutVideo() => HintOnce(tutVideoObj, VideoHintKey);
 
+    /// <summary>A gift is owed from the frame that earns it, the bar's emptying or the video, until the popup pays it.</summary>
+    public static (RewardDatabase.Reward Gift, int Owed)? DrawAndOwe() =>
+        GameController.Instance.rewardAccumulateController.RandomRewardValue() is { } gift
+            ? (gift, OwedRewards.Owe([new OwedItem(gift.item, gift.amount, Reason.RewardAccumulate)]))
+            : null;
+
     public void ClaimFree()
     {
         claimFreeBtn.Node.SetActive(false);
         boxController?.OnOpenedFreeReward(index);
-        ClaimHandle();
+        ClaimHandle(boxController?.TakeFreeGift() ?? DrawAndOwe());
     }
 
     public void ClaimVideo() => RewardedVideo.Show(ActionWatchVideo.RewardAccumulate, () =>
     {
-        ClaimHandle();
+        ClaimHandle(DrawAndOwe());
         claimVideoBtn.Node.SetActive(false);
         LevelExit.SpareInterstitial();
     });
@@ -69,26 +75,32 @@ public sealed class RewardAccumulateElement : Component
         Stored.SaveFlag(key, true);
     }
 
-    private static void Offer(RewardDatabase.Reward reward)
+    private static void Offer(RewardDatabase.Reward reward, int owed)
     {
         PopupRewardBase.Setup().Show(
             [new GiftRewardShow(reward.item, reward.amount)],
-            actionClaim: Grant,
+            actionClaim: Pay,
             isWatchVideo: true,
             actionWatchVideoDone: (Action)Grant + LevelExit.SpareInterstitial,
             actionWatch: ActionWatchVideo.RewardAccumulateX2);
 
         void Grant() => GameController.Instance.rewardDatabase.Claim(reward.item, reward.amount, Reason.RewardAccumulate);
+
+        void Pay()
+        {
+            Grant();
+            OwedRewards.Settle(owed);
+        }
     }
 
-    private void ClaimHandle()
+    private void ClaimHandle((RewardDatabase.Reward Gift, int Owed)? gift)
     {
         HideHints();
         isOpened = true;
         doneObj.SetActive(false);
         boxController?.OnOpenedReward();
-        if (GameController.Instance.rewardAccumulateController.RandomRewardValue() is { } reward)
-            Offer(reward);
+        if (gift is { } owed)
+            Offer(owed.Gift, owed.Owed);
     }
 
     private void HideHints()

@@ -5,6 +5,9 @@ public sealed class ItemChestReward : Component
 {
     public const string RevealClip = "Reveal";
 
+    /// <summary>The same whichever feature opened the chest.</summary>
+    public const Reason GrantReason = Reason.DailyQuestReward;
+
     private const float DroneScale = 0.5f;
 
     public Label txtSum = null!;
@@ -41,6 +44,9 @@ public sealed class ItemChestReward : Component
             anim?.Play(RevealClip);
     }
 
+    /// <summary>Currencies and boosts; any other kind is only ever shown.</summary>
+    public bool IsGranted => nameReward.IsCurrency || nameReward.IsBoost;
+
     /// <summary>Grants currencies and boosts; any other kind is only ever shown.</summary>
     public void MakeFlyReward()
     {
@@ -51,7 +57,7 @@ public sealed class ItemChestReward : Component
         else
             return;
 
-        GameController.Instance.rewardDatabase.Claim(nameReward, sum, Reason.DailyQuestReward);
+        GameController.Instance.rewardDatabase.Claim(nameReward, sum, GrantReason);
     }
 
     /// <summary>The amount doubles at once, so a claim during the count still pays in full.</summary>

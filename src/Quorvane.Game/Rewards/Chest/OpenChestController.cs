@@ -27,13 +27,15 @@ public sealed class OpenChestController : BaseBox
     private int curChestId;
     private bool canOff;
     private bool isGranted;
+    private int? owedId;
 
     private IEnumerable<ItemChestReward> Filled => itemRewards.Where(cell => cell.canShow);
 
     public static OpenChestController Setup() => Popups.Open(ref instance, PopupPaths.OPEN_CHEST);
 
     /// <param name="cb">Runs once, on Claim.</param>
-    public void OpenChest(List<ChestReward> rewards, int idChest, Action? cb = null)
+    /// <param name="owed">The entry under which the caller has recorded the chest as owed; without one, the chest records it.</param>
+    public void OpenChest(List<ChestReward> rewards, int idChest, Action? cb = null, int? owed = null)
     {
         Show();
         StopRoutines();
@@ -50,6 +52,8 @@ public sealed class OpenChestController : BaseBox
             cell.SetView(reward.reward, reward.value);
         }
 
+        // Settled only by Grant, or a chest that is still open would be paid once now and once from the ledger.
+        owedId = Owe(owed);
         Run(Reveal());
     }
 
@@ -120,13 +124,20 @@ public sealed class OpenChestController : BaseBox
         btnX2.Node.SetActive(false);
         foreach (ItemChestReward cell in Filled)
             cell.MakeX2();
+        Owe(owedId);
     }
+
+    /// <summary>What the cells would grant, in place of what the entry owed before.</summary>
+    private int Owe(int? id) => OwedRewards.Owe(
+        Filled.Where(cell => cell.IsGranted).Select(cell => new OwedItem(cell.nameReward, cell.sum, ItemChestReward.GrantReason)), id);
 
     private void Grant()
     {
         (canOff, isGranted) = (false, true);
         foreach (ItemChestReward cell in Filled)
             cell.MakeFlyReward();
+        OwedRewards.Settle(owedId);
+        owedId = null;
     }
 
     private void HideButtons()

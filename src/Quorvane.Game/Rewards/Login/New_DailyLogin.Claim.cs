@@ -23,7 +23,7 @@ public sealed partial class New_DailyLogin
         UpdateData();
         if (isX2Reward)
             today.SetX2View();
-        Run(CanOpenChest ? OpenChest() : HideSoon());
+        Run(CanOpenChest ? OpenChest(OweChest(sumAvailableChest - 1)) : HideSoon());
         ShowClaimButtons(false);
     }
 
@@ -40,13 +40,24 @@ public sealed partial class New_DailyLogin
         comeBackObj.SetActive(!show);
     }
 
-    private IEnumerator<Wait> OpenChest()
+    /// <summary>
+    /// The week's chest is counted as opened, and its picks as owed, in the frame of the claim that earns it, so that a
+    /// stop during the wait before it opens loses nothing, also after the last week, whose chest the next cycle would drop.
+    /// </summary>
+    private static (int Week, List<ChestReward> Picks, int Owed) OweChest(int week)
     {
-        yield return Wait.Seconds(ChestDelay);
-        int week = sumAvailableChest - 1;
         List<ChestReward> picks = Database.GetRewards(week).ConvertAll(row => new ChestReward(row.item, row.value));
         DataManager.DailyLoginSumChestOpened++;
-        OpenChestController.Setup().OpenChest(picks, week, () => Run(HideSoon()));
+        int owed = OwedRewards.Owe(picks
+            .Where(pick => pick.reward.IsCurrency || pick.reward.IsBoost)
+            .Select(pick => new OwedItem(pick.reward, pick.value, ItemChestReward.GrantReason)));
+        return (week, picks, owed);
+    }
+
+    private IEnumerator<Wait> OpenChest((int Week, List<ChestReward> Picks, int Owed) chest)
+    {
+        yield return Wait.Seconds(ChestDelay);
+        OpenChestController.Setup().OpenChest(chest.Picks, chest.Week, () => Run(HideSoon()), chest.Owed);
         UpdateChests();
     }
 

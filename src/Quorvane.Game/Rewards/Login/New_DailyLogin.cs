@@ -49,6 +49,9 @@ public sealed partial class New_DailyLogin : BaseBox
         bool isDue = HasNewReward;
         if (isDue && DataManager.DailyLoginTimesReceived >= DaysPerCycle)
         {
+            // A save from before the chests were owed at their claim may still hold a chest of this cycle.
+            while (DataManager.DailyLoginSumChestOpened < DataManager.DailyLoginTimesReceived / DaysPerWeek)
+                OweChest(DataManager.DailyLoginSumChestOpened);
             DataManager.DailyLoginLastReceived = "";
             DataManager.DailyLoginTimesReceived = DataManager.DailyLoginSumChestOpened = 0;
         }

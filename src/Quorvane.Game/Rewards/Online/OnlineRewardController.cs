@@ -98,14 +98,24 @@ public sealed class OnlineRewardController : Component
             CountDown();
     }
 
-    /// <summary>The popup's claim follows its video, so that the two together pay double.</summary>
+    /// <summary>
+    /// The popup's claim follows its video, so that the two together pay double. The row is owed from the frame that
+    /// moves the ladder on until the frame that pays it.
+    /// </summary>
     private static void Claim(TypeItem typeItem, int value)
     {
+        int owed = OwedRewards.Owe([new OwedItem(typeItem, value, Reason.OnlineReward)]);
         PopupRewardBase.Setup().Show(
-            [new GiftRewardShow(typeItem, value)], actionClaim: Grant, isWatchVideo: true, actionWatchVideoDone: Grant,
+            [new GiftRewardShow(typeItem, value)], actionClaim: Pay, isWatchVideo: true, actionWatchVideoDone: Grant,
             actionWatch: ActionWatchVideo.OnlineReward);
 
         void Grant() => GameController.Instance.rewardDatabase.Claim(typeItem, value, Reason.OnlineReward);
+
+        void Pay()
+        {
+            Grant();
+            OwedRewards.Settle(owed);
+        }
     }
 
     private void StartDay()

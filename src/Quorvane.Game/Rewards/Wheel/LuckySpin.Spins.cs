@@ -99,10 +99,12 @@ public sealed partial class LuckySpin
     private void ShowChest()
     {
         List<ChestReward> rewards = Database.PickRandomRewardChest() is { } row ? [new(row.item, row.amount, row.weight)] : [];
+
+        // The bar empties as the chest becomes owed, so that a chest cut short is paid once, not opened again.
+        DataManager.LuckySpinAccumulationSpin = 0;
         OpenChestController.Setup().OpenChest(rewards, idChest: 0, () =>
         {
             SetVisibleGroupButtons(true);
-            DataManager.LuckySpinAccumulationSpin = 0;
             UpdateAccumulation();
         });
     }

@@ -90,6 +90,10 @@ public sealed partial class LuckySpin : BaseBox
         UpdateAccumulation();
         ShowLighting(false);
         Stored.SetFlag(SeenKey, true);
+
+        // A bar that a stop left full, between the last spin's prize and its chest.
+        if (!isTurning && OpenChest())
+            SetVisibleGroupButtons(false);
     }
 
     protected override void ActionDoOff()

@@ -1,0 +1,406 @@
+using static Quorvane.Game.DailyQuestController;
+
+namespace Quorvane.Game.Tests;
+
+/// <summary>
+/// Every flow that takes, marks or moves something on before it pays, stopped at each of its moments, by a kill (the next
+/// start reads only what was on disk) or by an orderly quit. Whatever the moment, the next start holds each thing once.
+/// </summary>
+public sealed class StoppedFlowTests : IDisposable
+{
+    private const int Prize = 1000;
+
+    private GameDriver game = null!;
+
+    public enum Flow
+    {
+        Result,
+        HomePlay,
+        GiftBox,
+        EndlessRun,
+        DirectNextLevel,
+        TutorialSkip,
+        Revive,
+        PrizeKey,
+        LoginLastChest,
+        OnlineRow,
+        QuestChest,
+        WheelChest,
+    }
+
+    public enum Stop
+    {
+        Kill,
+        Quit,
+    }
+
+    public static TheoryData<Flow, int, Stop> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<Flow, int, Stop>();
+            foreach ((Flow flow, int moments) in Moments)
+            {
+                for (int moment = 0; moment < moments; moment++)
+                {
+                    cases.Add(flow, moment, Stop.Kill);
+                    cases.Add(flow, moment, Stop.Quit);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    private static Dictionary<Flow, int> Moments => new()
+    {
+        [Flow.Result] = 4,
+        [Flow.HomePlay] = 2,
+        [Flow.GiftBox] = 4,
+        [Flow.EndlessRun] = 3,
+        [Flow.DirectNextLevel] = 2,
+        [Flow.TutorialSkip] = 2,
+        [Flow.Revive] = 2,
+        [Flow.PrizeKey] = 2,
+        [Flow.LoginLastChest] = 3,
+        [Flow.OnlineRow] = 2,
+        [Flow.QuestChest] = 2,
+        [Flow.WheelChest] = 3,
+    };
+
+    private static DataContains Tables => GameController.Instance.dataContains;
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Nothing_is_lost_or_paid_twice(Flow flow, int moment, Stop stop)
+    {
+        using IEnumerator<Due> moments = Run(flow).GetEnumerator();
+        for (int i = 0; i <= moment; i++)
+            Assert.True(moments.MoveNext(), $"{flow} has no moment {i}.");
+        Due due = moments.Current;
+
+        if (stop == Stop.Kill)
+            game.Kill();
+        else
+            game.Restart();
+        game.WaitForStartUp();
+        due.Then?.Invoke();
+
+        Assert.Equal(stop == Stop.Quit && due.Quit is { } quit ? quit : due.Held, Held.Now());
+        Assert.Empty(OwedRewards.Entries);
+    }
+
+    [Fact]
+    public void A_replay_stills_the_level_so_that_a_guard_taken_down_in_its_fade_wins_nothing()
+    {
+        Returning();
+        game.PlayLevel(4);
+        Quest won = Tables.questDatabase.GetQuestByType(QuestEnum.Complete_X_Level)!;
+        int progress = won.Progress;
+        GamePlayController replayed = game.Play;
+
+        Scenes.Find<GameUI>()!.btnReset();
+        game.KillAllGuards();
+        game.WaitUntil(() => GamePlayController.Instance != replayed && game.Play.stateLevel == StateLevel.Playing);
+
+        Assert.False(replayed.IsWon);
+        Assert.Equal((4, progress), (DataManager.CurrentLevel, won.Progress));
+        Assert.Null(Scenes.Find<EndGameBox>());
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private static StageReward Stage(int level) => Tables.stageRewardDatabase.GetStageReward(level)!;
+
+    private IEnumerable<Due> Run(Flow flow) => flow switch
+    {
+        Flow.Result => Result(),
+        Flow.HomePlay => HomePlay(),
+        Flow.GiftBox => GiftBox(),
+        Flow.EndlessRun => EndlessRun(),
+        Flow.DirectNextLevel => DirectNextLevel(),
+        Flow.TutorialSkip => TutorialSkip(),
+        Flow.Revive => Revive(),
+        Flow.PrizeKey => PrizeKey(),
+        Flow.LoginLastChest => LoginLastChest(),
+        Flow.OnlineRow => OnlineRow(),
+        Flow.QuestChest => QuestChest(),
+        _ => WheelChest(),
+    };
+
+    private void Returning(int level = 4, Action? prepare = null)
+    {
+        game = GameDriver.Start(() =>
+        {
+            HomeDriving.ReturningPlayer(level);
+            DataManager.RemoveAds = 1;
+            DataManager.IsRated_5_Star = true;
+            prepare?.Invoke();
+        });
+        game.WaitForStartUp();
+    }
+
+    private EndGameBox Win(int level, int keysFound = 0, GameMode mode = GameMode.Mission)
+    {
+        game.PlayLevel(level, mode);
+        if (keysFound > 0)
+            game.Play.AddItemPlayerEat(TypeItem.Key, keysFound);
+        game.WinLevel();
+        return game.WaitFor<EndGameBox>();
+    }
+
+    private IEnumerable<Due> Result()
+    {
+        Returning();
+        game.PlayLevel(4);
+        Held before = Held.Now();
+        Held paid = before.Won(Stage(4)).Plus(TypeItem.Key, 1);
+        game.Play.AddItemPlayerEat(TypeItem.Key, 1);
+        game.KillAllGuards();
+        game.WaitUntil(() => game.Play.IsWon);
+        yield return new Due(before, Quit: paid);
+
+        EndGameBox result = game.WaitFor<EndGameBox>();
+        yield return new Due(paid);
+
+        game.WaitUntil(() => DataManager.SumCurKey == paid.Keys);
+        yield return new Due(paid);
+
+        game.Press(result.collectBtn);
+        yield return new Due(paid);
+    }
+
+    private IEnumerable<Due> HomePlay()
+    {
+        Returning();
+        HomeScene home = game.WaitForHome();
+        Held paid = Held.Now().Plus(TypeItem.Energy, -DataManager.EnergyForPlay);
+        game.Press(home.btPlay);
+        Assert.True(SceneFade.IsRunning);
+        yield return new Due(paid, Then: PlayFromHome);
+
+        WaitForLevel();
+        yield return new Due(paid.Plus(TypeItem.Energy, -DataManager.EnergyForPlay), Then: PlayFromHome);
+    }
+
+    private IEnumerable<Due> GiftBox()
+    {
+        Returning();
+        GameController.Instance.rewardAccumulateController.CurrentPercent = 75;
+        Tables.rewardAccumulateData.rewards = [new(TypeItem.Coin, Prize, weight: 1)];
+        Held paid = Held.Now().Won(Stage(4)).Plus(TypeItem.Coin, Prize);
+        Win(4);
+        RewardAccumulateBox gifts = game.WaitFor<RewardAccumulateBox>();
+        yield return new Due(paid);
+
+        game.Press(gifts.elements[1].claimFreeBtn);
+        PopupRewardBase popup = game.WaitFor<PopupRewardBase>();
+        yield return new Due(paid);
+
+        game.Press(popup.claimBtn);
+        yield return new Due(paid);
+
+        game.Press(gifts.elements[0].claimVideoBtn);
+        game.WatchVideo();
+        game.WaitFor<PopupRewardBase>();
+        yield return new Due(paid.Plus(TypeItem.Coin, Prize));
+    }
+
+    private IEnumerable<Due> EndlessRun()
+    {
+        Returning();
+        game.PlayLevel(4, GameMode.Endless);
+        Held paid = Held.Now().Plus(TypeItem.Coin, 150);
+        game.WinLevel();
+        yield return new Due(paid);
+
+        game.Play.ExitEnless();
+        EndGameBox result = game.WaitFor<EndGameBox>();
+        yield return new Due(paid);
+
+        game.Press(result.collectBtn);
+        yield return new Due(paid);
+    }
+
+    /// <summary>The home screen starts levels 1 to 3 by itself, which is when a second charge would show.</summary>
+    private IEnumerable<Due> DirectNextLevel()
+    {
+        Returning(level: 2);
+        Held paid = Held.Now().Won(Stage(2)).Plus(TypeItem.Energy, -DataManager.EnergyForPlay);
+        game.Press(Win(2).collectBtn);
+        Assert.True(SceneFade.IsRunning);
+        yield return new Due(paid, Then: WaitForLevel);
+
+        WaitForLevel();
+        yield return new Due(paid.Plus(TypeItem.Energy, -DataManager.EnergyForPlay), Then: WaitForLevel);
+    }
+
+    private IEnumerable<Due> TutorialSkip()
+    {
+        game = GameDriver.Start();
+        game.WaitForStartUp();
+        Held paid = Held.Now().Plus(TypeItem.Energy, -DataManager.EnergyForPlay) with { Level = 1 };
+        Tutorial.Instance.OnClickSkip();
+        game.Step();
+        Assert.True(SceneFade.IsRunning);
+        yield return new Due(paid, Then: WaitForLevel);
+
+        WaitForLevel();
+        yield return new Due(paid.Plus(TypeItem.Energy, -DataManager.EnergyForPlay), Then: WaitForLevel);
+    }
+
+    private IEnumerable<Due> Revive()
+    {
+        Returning();
+        game.PlayLevel(4);
+        game.KillPlayer();
+        ReplayBox offer = game.WaitFor<ReplayBox>();
+        Held before = Held.Now();
+        game.Press(offer.gemBtn);
+        yield return new Due(before);
+
+        game.WaitForGone<ReplayBox>();
+        yield return new Due(before.Plus(TypeItem.Gem, -2));
+    }
+
+    private IEnumerable<Due> PrizeKey()
+    {
+        Returning();
+        Tables.prizeBoxDatabase.listReward = [new PrizeBoxReward { itemName = TypeItem.Gem, value = 1, weight = 1 }];
+        Held paid = Held.Now().Won(Stage(4)).Plus(TypeItem.Gem, 3);
+        EndGameBox result = Win(4, keysFound: 3);
+        game.Press(result.collectBtn);
+        foreach (PrizeBoxItem box in result.prizeCtr.listBox.Take(3))
+            game.Press(box.Node.Get<Button>());
+        yield return new Due(paid);
+
+        game.Press(result.prizeCtr.btnAds);
+        game.WatchVideo();
+        yield return new Due(paid.Plus(TypeItem.Key, 1));
+    }
+
+    /// <summary>The fourth week's chest, which the next day's new cycle would otherwise forget.</summary>
+    private IEnumerable<Due> LoginLastChest()
+    {
+        Returning(level: 5, prepare: () => (DataManager.DailyLoginTimesReceived, DataManager.DailyLoginSumChestOpened) = (27, 3));
+        NewDailyLoginDataBase calendar = Tables.newDailyLoginDatabase;
+        calendar.weeks.Find(week => week.week == 3)!.rewards = [new() { item = TypeItem.Coin, value = Prize, weight = 1 }];
+        Held paid = calendar.getDayReward(6).Aggregate(Held.Now(), (held, gift) => held.Plus(gift.item, gift.value));
+        GameController.Instance.LoadScene(Context.SceneName.HOME_SCENE);
+        game.WaitForHome(keepPopups: true);
+
+        paid = paid.Plus(TypeItem.Coin, Prize * calendar.GetRewards(3).Count);
+
+        game.Press(game.WaitFor<New_DailyLogin>().btnCollect);
+        Assert.Null(Scenes.Find<OpenChestController>());
+        yield return new Due(paid);
+
+        OpenChestController chest = game.WaitFor<OpenChestController>();
+        yield return new Due(paid);
+
+        game.Press(chest.btnClaim);
+        yield return new Due(paid);
+    }
+
+    private IEnumerable<Due> OnlineRow()
+    {
+        Returning();
+        game.WaitForHome();
+        OnlineRewardModleData row = OnlineRewardController.Ladder.data[0];
+        GameController.Instance.TimeOnlineReward = row.timeOnlineReward;
+        Held paid = Held.Now().Plus(row.typeItemReward, row.valueReward);
+        game.Press(HomeController.Instance.onlineRewardController.view.openRewardBtn);
+        game.Press(game.WaitFor<OnlineRewardBox>().claimButton);
+        PopupRewardBase popup = game.WaitFor<PopupRewardBase>();
+        yield return new Due(paid);
+
+        game.Press(popup.claimBtn);
+        yield return new Due(paid);
+    }
+
+    private IEnumerable<Due> QuestChest()
+    {
+        Returning();
+        game.WaitForHome();
+        Tables.dailyQuestDatabase.quests[0].chestReward.listReward1 = [new(TypeItem.Coin, Prize, 1)];
+        CollectItem(CurItemRequire, AmountRequire);
+        Held before = Held.Now();
+        game.Press(HomeController.Instance.dailyQuestController.View.itemChests[0].imgChest.Node.Get<Button>());
+        OpenChestController chest = game.WaitFor<OpenChestController>();
+        Held paid = before.Plus(TypeItem.Coin, Prize * chest.itemRewards.Count(cell => cell.canShow));
+        yield return new Due(paid);
+
+        game.Press(chest.btnClaim);
+        yield return new Due(paid);
+    }
+
+    private IEnumerable<Due> WheelChest()
+    {
+        Returning(prepare: () => DataManager.LuckySpinAccumulationSpin = 4);
+        game.WaitForHome();
+        LuckySpinDataBase table = Tables.luckySpinDataBase;
+        RewardDatabase.Reward won = table.rewards.Find(row => row.item == TypeItem.Coin)!;
+        table.rewards.ForEach(row => row.weight = row == won ? 1 : 0);
+        table.rewardsChest = [new(TypeItem.Coin, Prize, 1)];
+        Held spun = Held.Now().Plus(TypeItem.Gem, -2).Plus(TypeItem.Coin, won.amount) with { Spins = 5 };
+        Held paid = spun.Plus(TypeItem.Coin, Prize) with { Spins = 0 };
+        LuckySpin wheel = LuckySpin.Setup();
+        game.Press(wheel.btnGem);
+        yield return new Due(paid, Then: () =>
+        {
+            // The full bar's chest comes when the wheel is next opened.
+            game.WaitForHome();
+            Tables.luckySpinDataBase.rewardsChest = [new(TypeItem.Coin, Prize, 1)];
+            LuckySpin.Setup();
+            game.Press(game.WaitFor<OpenChestController>().btnClaim);
+        });
+
+        PopupRewardBase popup = game.WaitFor<PopupRewardBase>();
+        game.Press(popup.claimBtn);
+        OpenChestController chest = game.WaitFor<OpenChestController>();
+        yield return new Due(paid);
+
+        game.Press(chest.btnClaim);
+        yield return new Due(paid);
+    }
+
+    private void PlayFromHome()
+    {
+        game.Press(game.WaitForHome().btPlay);
+        WaitForLevel();
+    }
+
+    private void WaitForLevel() =>
+        game.WaitUntil(() => Scenes.ActiveName == Context.SceneName.PLAY_SCENE && game.Play.stateLevel == StateLevel.Playing);
+
+    /// <param name="Held">What the next start holds after a kill.</param>
+    /// <param name="Quit">What it holds after an orderly quit, when that differs.</param>
+    /// <param name="Then">What the player does after the next start, before the balances are read.</param>
+    private sealed record Due(Held Held, Held? Quit = null, Action? Then = null);
+
+    /// <summary>Every balance that a stop could lose or double, and the progress that pays it.</summary>
+    private readonly record struct Held(int Coin, int Gem, int Energy, int Knives, int Hostages, int Keys, int Level, int Spins)
+    {
+        public static Held Now() => new(
+            DataManager.Coin, DataManager.Gem, DataManager.Energy, DataManager.GreenKnife, DataManager.Hostage,
+            DataManager.SumCurKey, DataManager.CurrentLevel, DataManager.LuckySpinAccumulationSpin);
+
+        public Held Won(StageReward stage) =>
+            Plus(TypeItem.Coin, stage.coinReward).Plus(TypeItem.Gem, stage.gemReward) with { Level = Level + 1 };
+
+        public Held Plus(TypeItem item, int amount) => item switch
+        {
+            TypeItem.Coin => this with { Coin = Coin + amount },
+            TypeItem.Gem => this with { Gem = Gem + amount },
+            TypeItem.Energy => this with { Energy = Energy + amount },
+            TypeItem.GreenKnife => this with { Knives = Knives + amount },
+            TypeItem.RescueGirl => this with { Hostages = Hostages + amount },
+            TypeItem.Key => this with { Keys = Keys + amount },
+            _ => this,
+        };
+    }
+}
