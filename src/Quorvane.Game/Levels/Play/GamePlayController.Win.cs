@@ -9,6 +9,9 @@ public sealed partial class GamePlayController
 
     public Routine? checkGameFinishCorountine;
 
+    /// <summary>The player had full health when the level was won, which is what the health quests judge.</summary>
+    private bool isUnhurtAtWin;
+
     /// <summary>From the moment of the win, while <see cref="isFinishLevel"/> waits for the end of its sequence.</summary>
     public bool IsWon => checkGameFinishCorountine is not null;
 
@@ -66,6 +69,7 @@ public sealed partial class GamePlayController
     private IEnumerator<Wait> Finish(bool skipped)
     {
         Log.Info("========= GameFinish ========");
+        isUnhurtAtWin = playerController is { } player && player.infoPlayer.Hp >= player.maxHp;
         if (playerController is { isDie: true })
             yield return Wait.Frame;
 
@@ -91,7 +95,7 @@ public sealed partial class GamePlayController
         gameScene.Node.SetActive(false);
 
         EndGameBox.Setup().Show();
-        if (playerController is { } player && player.infoPlayer.Hp >= player.maxHp)
+        if (isUnhurtAtWin)
         {
             CountQuest(QuestEnum.Finish_With_Full_Health);
             CountQuest(QuestEnum.Pass_Level_With_No_Damage);
