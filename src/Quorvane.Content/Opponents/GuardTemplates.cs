@@ -67,7 +67,7 @@ internal static class GuardTemplates
             radiusExplosive = 1.25f,
         };
         bomber.exploreEff = OpponentParts.Blast(bomber.radiusExplosive);
-        return Guard(bomber, OpponentType.Bomber, GuardLook.Bomber).Holding(
+        return Guard(bomber, OpponentType.Bomber, GuardLook.Bomber).With(bomber.audioFuse = new SoundSource()).Holding(
             bomber.damageRange = Effects.DangerRing(bomber.radiusExplosive).Ordered(WorldOrder.Items).Inactive(),
             bomber.sliTimer = OpponentParts.Bar(out bomber.timerFill, Tone.Gold, width: 0.8f, above: 0.6f).Inactive());
     }
