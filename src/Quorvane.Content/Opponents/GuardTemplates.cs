@@ -6,6 +6,8 @@ internal static class GuardTemplates
     /// <summary>Seconds before an investigation. Shorter than a look, or repeated alarms would keep putting it off.</summary>
     private const float Hesitation = 0.25f;
 
+    private const float WatcherReach = 2.5f;
+
     /// <summary>A guard on the shared rig, with a cone of this reach and opening.</summary>
     public static T Guard<T>(T guard, OpponentType type, GuardLook look, float reach = 2.5f, float angle = 60)
         where T : EnemyController
@@ -24,8 +26,10 @@ internal static class GuardTemplates
     private static Enemy02 Slow() =>
         Guard(new Enemy02 { delayBetweenPoints = Hesitation }, OpponentType.SlowGuard, GuardLook.Slow, reach: 2.1f);
 
+    /// <summary>He carries no gun, so what he would shoot at, and so reports at once, is only what his light shows.</summary>
     [Template("Opponents/Watcher")]
-    private static Enemy01 Watcher() => Guard(new Enemy01(), OpponentType.Watcher, GuardLook.Coin, angle: 80);
+    private static Enemy01 Watcher() =>
+        Guard(new Enemy01 { disCanShot = WatcherReach }, OpponentType.Watcher, GuardLook.Coin, reach: WatcherReach, angle: 80);
 
     /// <summary>Getting round him is the only way, so he is slow and short-sighted, and soon gives up a hunt.</summary>
     [Template("Opponents/ShieldGuard")]
@@ -63,7 +67,7 @@ internal static class GuardTemplates
             radiusExplosive = 1.25f,
         };
         bomber.exploreEff = OpponentParts.Blast(bomber.radiusExplosive);
-        return Guard(bomber, OpponentType.Bomber, GuardLook.Bomber).Holding(
+        return Guard(bomber, OpponentType.Bomber, GuardLook.Bomber).With(bomber.audioFuse = new SoundSource()).Holding(
             bomber.damageRange = Effects.DangerRing(bomber.radiusExplosive).Ordered(WorldOrder.Items).Inactive(),
             bomber.sliTimer = OpponentParts.Bar(out bomber.timerFill, Tone.Gold, width: 0.8f, above: 0.6f).Inactive());
     }

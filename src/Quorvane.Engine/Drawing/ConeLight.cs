@@ -21,11 +21,26 @@ public sealed class ConeLight : Visual
     private readonly List<Vector2> outline = [];
     private (Color Color, SKShader Shader)? glow;
 
-    /// <summary>In world units.</summary>
+    /// <summary>How far its owner sees, in world units.</summary>
     public float LightRadius { get; set; } = 1;
 
     /// <summary>The whole opening, in degrees.</summary>
     public float RangeAngle { get; set; } = 60;
+
+    /// <summary>Degrees past each side of <see cref="RangeAngle"/> that are drawn lit too: how far aside its owner sees.</summary>
+    public float EdgeMargin { get; set; }
+
+    /// <summary>
+    /// World units to which the wedge is drawn while its owner reaches farther than <see cref="LightRadius"/>; at or below
+    /// the radius it changes nothing.
+    /// </summary>
+    public float StretchedRadius { get; set; }
+
+    /// <summary>How far the wedge is drawn, in world units.</summary>
+    public float DrawnRadius => MathF.Max(LightRadius, StretchedRadius);
+
+    /// <summary>The whole opening that is drawn, in degrees.</summary>
+    public float DrawnAngle => RangeAngle + (2 * EdgeMargin);
 
     /// <summary>The lit area's edge after its tip, as offsets from the tip, valid until the next call.</summary>
     internal List<Vector2> Outline()
@@ -38,7 +53,7 @@ public sealed class ConeLight : Visual
         foreach (float angle in angles)
         {
             Vector2 direction = Geometry.Forward(facing + angle);
-            float reach = LightRadius;
+            float reach = DrawnRadius;
             foreach (Shape wall in walls)
                 reach = MathF.Min(reach, wall.Cast(tip, direction, 0));
             outline.Add(direction * reach);
@@ -50,14 +65,15 @@ public sealed class ConeLight : Visual
     protected internal override void Draw(Painter painter)
     {
         // Drawn at radius 1, so that one gradient serves whatever the radius is.
-        painter.Matrix = Matrix3x2.CreateScale(LightRadius) * Matrix3x2.CreateTranslation(Node.Position) * painter.View;
-        if (LightRadius <= 0 || painter.Canvas.QuickReject(Painter.Box(new Vector2(2))))
+        float radius = DrawnRadius;
+        painter.Matrix = Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(Node.Position) * painter.View;
+        if (radius <= 0 || painter.Canvas.QuickReject(Painter.Box(new Vector2(2))))
             return;
 
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, 0);
         foreach (Vector2 point in Outline())
-            builder.LineTo(point / LightRadius);
+            builder.LineTo(point / radius);
         builder.Close();
         using SKPath shape = builder.Detach();
 
@@ -70,7 +86,7 @@ public sealed class ConeLight : Visual
         SKPaint rim = painter.Paint(Color.WithAlpha(Color.A * RimAlpha));
         rim.IsStroke = true;
         rim.StrokeJoin = SKStrokeJoin.Bevel;
-        rim.StrokeWidth = RimWidth / LightRadius;
+        rim.StrokeWidth = RimWidth / radius;
 
         // About a pixel wide, a hairline looks the same and costs a fraction of a stroke to fill.
         if (rim.StrokeWidth * painter.Density < HairlinePixels)
@@ -97,7 +113,7 @@ public sealed class ConeLight : Visual
     private void GatherWalls(Vector2 tip)
     {
         walls.Clear();
-        var reach = Bounds.Around(tip, tip, LightRadius);
+        var reach = Bounds.Around(tip, tip, DrawnRadius);
         foreach (Collider wall in PhysicsWorld.Current.Walls)
         {
             if (wall.Bounds.Overlaps(reach))
@@ -109,9 +125,10 @@ public sealed class ConeLight : Visual
     private void ChooseAngles(Vector2 tip, float facing)
     {
         angles.Clear();
-        int steps = (int)(RangeAngle / DegreesPerArcStep) + 1;
+        float opening = DrawnAngle;
+        int steps = (int)(opening / DegreesPerArcStep) + 1;
         for (int i = 0; i <= steps; i++)
-            angles.Add(RangeAngle * (((float)i / steps) - 0.5f));
+            angles.Add(opening * (((float)i / steps) - 0.5f));
 
         foreach (Shape wall in walls)
         {
@@ -119,7 +136,7 @@ public sealed class ConeLight : Visual
             {
                 Vector2 offset = wall.Corner(corner) - tip;
                 float angle = Geometry.Turn(facing, Geometry.Facing(offset));
-                if (offset.Length() < LightRadius && MathF.Abs(angle) < (RangeAngle / 2) - Graze)
+                if (offset.Length() < DrawnRadius && MathF.Abs(angle) < (opening / 2) - Graze)
                     angles.AddRange(angle - Graze, angle + Graze);
             }
         }

@@ -116,6 +116,21 @@ public sealed class PhysicsTests : EngineTest
         Assert.All(edge[false], point => Assert.True(MathF.Abs(point.Y - 1) < 0.001f || MathF.Abs(point.X - 0.1f) < 0.001f));
     }
 
+    [Theory]
+    [InlineData(0, 0, 30, 2)]
+    [InlineData(5, 3, 35, 3)]
+    [InlineData(5, 1, 35, 2)] // a stretch short of the radius draws the radius
+    public void ALightIsDrawnAsWideAsItsMarginAndAsFarAsItsStretch(float margin, float stretch, float half, float reach)
+    {
+        ConeLight light = Spawn(new ConeLight { LightRadius = 2, RangeAngle = 60, EdgeMargin = margin, StretchedRadius = stretch });
+
+        List<Vector2> edge = light.Outline();
+
+        Assert.All(edge, point => Assert.Equal(reach, point.Length(), 0.001f));
+        Assert.Equal(-half, Geometry.Facing(edge[0]), 0.001f);
+        Assert.Equal(half, Geometry.Facing(edge[^1]), 0.001f);
+    }
+
     private sealed class Probe(List<string> seen, bool spent = false) : Component, IContactListener
     {
         public void ContactEntered(Collider other)

@@ -12,7 +12,7 @@ public sealed class BomberTests : YardTest
 
     private int Coins => Game.Play.itemsPlayerEat.GetValueOrDefault(TypeItem.Coin);
 
-    private static bool IsTicking => MusicManager.Instance.effectSource.IsPlaying;
+    private bool IsTicking => bomber.audioFuse.IsPlaying;
 
     [Theory]
     [InlineData(false)]
@@ -45,6 +45,18 @@ public sealed class BomberTests : YardTest
         Assert.Equal(bomber.timeTrackPlayer + bomber.timeDelayExplosive, Time.Now - armedAt, 0.05);
         Assert.Equal(0, bomber.timerFill.Fill, 0.02f);
         Assert.Equal((1, 0, false), (Blasts, Wounds, IsTicking));
+    }
+
+    [Fact]
+    public void TheBlastThatWinsTheLevelStillStrikes()
+    {
+        Game.Play.cache_listEnemies[^1].WasKilled();
+        Arm();
+        Player.At(bomber.Node.Position + Vector2.UnitX);
+
+        bomber.WasKilled();
+
+        Assert.Equal((true, BlastDamage), (Game.Play.IsWon, Wounds));
     }
 
     [Fact]

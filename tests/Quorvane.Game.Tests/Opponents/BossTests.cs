@@ -145,6 +145,37 @@ public sealed class BossTests : IDisposable
         Assert.Equal(wounds, Wounds);
     }
 
+    /// <summary>The health quest judges the moment of the win: a heal after it counts no more than a bomb does.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void BombsThatLandAfterTheWinHurtNobody(bool isHurtBeforeTheWin, int fullHealthWins)
+    {
+        DataManager.QuestCurrent_0 = (int)QuestEnum.Finish_With_Full_Health;
+        var quest = new Quest { questType = QuestEnum.Finish_With_Full_Health, Requirement = 2, Progress = 0 };
+        var boss = (Boss3)Enter(3);
+        game.WaitFor<Boss3Boom>();
+        Vector2 target = boss.boomSkill.lsTargets.First(mark => mark.IsActive).Position;
+        if (isHurtBeforeTheWin)
+            game.Player.HitDam(1, 0);
+        float wounds = Wounds;
+
+        boss.WasKilled();
+        if (isHurtBeforeTheWin)
+        {
+            game.Player.UseItem(new BoostsItem { type = TypeItem.Healty });
+        }
+        else
+        {
+            game.Player.At(target);
+            game.WaitForGone<Boss3Boom>();
+        }
+
+        Assert.Equal((isHurtBeforeTheWin ? 0 : wounds, false), (Wounds, game.Player.isDie));
+        game.WaitUntil(() => game.Play.isFinishLevel);
+        Assert.Equal(fullHealthWins, quest.Progress);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

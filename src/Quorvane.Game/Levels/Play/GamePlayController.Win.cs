@@ -11,6 +11,9 @@ public sealed partial class GamePlayController
 
     private bool isReplaying;
 
+    /// <summary>The player had full health when the level was won, which is what the health quests judge.</summary>
+    private bool isUnhurtAtWin;
+
     /// <summary>From the moment of the win, while <see cref="isFinishLevel"/> waits for the end of its sequence.</summary>
     public bool IsWon => checkGameFinishCorountine is not null;
 
@@ -80,6 +83,7 @@ public sealed partial class GamePlayController
     private IEnumerator<Wait> Finish(bool skipped)
     {
         Log.Info("========= GameFinish ========");
+        isUnhurtAtWin = playerController is { } player && player.infoPlayer.Hp >= player.maxHp;
         if (playerController is { isDie: true })
             yield return Wait.Frame;
 
@@ -106,7 +110,7 @@ public sealed partial class GamePlayController
         // Counted with the level that it moves on, so that a win cut short is neither lost nor counted twice.
         CountQuest(QuestEnum.Complete_X_Level);
         EndGameBox.Setup().Show();
-        if (playerController is { } player && player.infoPlayer.Hp >= player.maxHp)
+        if (isUnhurtAtWin)
         {
             CountQuest(QuestEnum.Finish_With_Full_Health);
             CountQuest(QuestEnum.Pass_Level_With_No_Damage);

@@ -16,10 +16,13 @@ public sealed partial class PlayerController
     private Routine? TimeStartRePlayCroutine;
     private Routine? DieCrotine;
 
-    /// <summary>All damage comes through here. The angle of the blow changes nothing.</summary>
+    /// <summary>
+    /// All damage comes through here. The angle of the blow changes nothing. Once the level is won, nothing that was
+    /// still on its way, a bomb, a bullet or a blast, counts any more.
+    /// </summary>
     public void HitDam(float dam, float angle)
     {
-        if (isShield || isDie)
+        if (isShield || isDie || controller.IsWon)
             return;
 
         infoPlayer.Hp -= dam;

@@ -14,6 +14,9 @@ public sealed partial class EnemyBoom
 
     /// <summary>The ring that shows how far the blast will reach.</summary>
     public Node damageRange = null!;
+
+    /// <summary>Its own ticking, so that no other blast silences it, and its own blast silences nothing else.</summary>
+    public SoundSource audioFuse = null!;
     public float radiusExplosive;
 
     /// <summary>Seconds from the end of its run at the player to the blast.</summary>
@@ -35,10 +38,12 @@ public sealed partial class EnemyBoom
 
         // Before the report, because the win check counts inactive opponents.
         Node.SetActive(false);
-        GamePlayController.Instance.CallEnemyDie(Node.Position, isKillPlayer);
-        GamePlayController.Instance.listEnemies.Remove(this);
+
+        // Before it too, since a level that this blast wins is won only once the blast has struck.
         if (distanceToPlayer < radiusExplosive)
             Hero?.HitDam(data.Damage * coefficient, Explosion.HitAngle);
+        GamePlayController.Instance.CallEnemyDie(Node.Position, isKillPlayer);
+        GamePlayController.Instance.listEnemies.Remove(this);
     }
 
     protected override void Started()
@@ -66,7 +71,11 @@ public sealed partial class EnemyBoom
         ShowFuse(true);
         timerFill.FillTo(0, timeToExplore, Ease.Linear);
         Run(StopMoveToExplore(timeTrackPlayer));
-        MusicManager.Instance.PlaySingle(MusicManager.Instance.sfxTictoc, loop: true);
+        if (MusicManager.Instance.SoundVolume != 0)
+        {
+            (audioFuse.Clip, audioFuse.Loop) = (MusicManager.Instance.sfxTictoc, true);
+            audioFuse.Play();
+        }
     }
 
     private IEnumerator<Wait> StopMoveToExplore(float seconds)
@@ -86,8 +95,7 @@ public sealed partial class EnemyBoom
 
     private void Defuse()
     {
-        if (isBoomActived)
-            MusicManager.Instance.StopSfx();
+        audioFuse.Stop();
         isBoomActived = isTrackToPlayer = false;
         StopRoutines();
         ShowFuse(false);

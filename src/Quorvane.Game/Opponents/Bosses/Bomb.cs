@@ -30,7 +30,6 @@ public abstract class Bomb(float radius) : Component
 
     protected virtual void Burst()
     {
-        MusicManager.Instance.StopSfx();
         Explosion.Sound();
         imgRange.SetActive(false);
         exploreEff.SetActive(true);

@@ -21,6 +21,9 @@ public abstract partial class Boss : EnemyController
     /// <summary>The ID of its row in the boss table.</summary>
     protected abstract int RecordId { get; }
 
+    /// <summary>Its guns fire wherever it points, seen or not, so its light shows only what sets it on the player.</summary>
+    protected override float ShotReach => SightRadius;
+
     public override void Init(int coefficient)
     {
         listCurPoint.AddRange(InLevel.Waypoints);

@@ -44,14 +44,20 @@ public partial class EnemyController
 
         isEnemyChase = true;
         hoiCham.SetActive(true);
+
+        // The look ends in the shot test, so for that long the light shows how far it reaches.
+        DrawShotReach(true);
         for (lookingUntil = Time.Now + LookSeconds; Time.Now < lookingUntil && KeepsLooking();)
             yield return Wait.Frame;
 
         hoiCham.SetActive(false);
+        bool attacks = CanListen && CheckCanShot();
+        if (!attacks)
+            DrawShotReach(false);
         if (!CanListen)
             yield break;
 
-        if (CheckCanShot())
+        if (attacks)
         {
             isMovingToPos = false;
             ChangeStateNow(EnemyState.Attack);

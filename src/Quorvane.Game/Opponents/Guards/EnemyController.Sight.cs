@@ -21,7 +21,7 @@ public partial class EnemyController
 
     private Vector2 Eye => dynamicLight?.Node.Position ?? Node.Position;
 
-    private float SightRadius => dynamicLight?.LightRadius ?? 0;
+    protected float SightRadius => dynamicLight?.LightRadius ?? 0;
 
     /// <summary>The sight test.</summary>
     public virtual bool CheckHitPlayer() => IsPlayerClose() || SeesPlayerInCone();
@@ -44,8 +44,25 @@ public partial class EnemyController
     protected bool CheckCanShot() =>
         Hero is { isStealthy: false } && (IsPlayerClose() || SeesPlayerWithin(disCanShot));
 
-    /// <summary>Takes <see cref="Calm"/> or <see cref="Alarmed"/>.</summary>
-    protected void SetColorLight(int color) => dynamicLight?.Color = color == Calm ? yellowLightMat : redLightMat;
+    /// <summary>Alarmed, it shoots as far as it can hit, which may be farther than it sees.</summary>
+    protected virtual float ShotReach => MathF.Max(SightRadius, disCanShot);
+
+    /// <summary>
+    /// Takes <see cref="Calm"/> or <see cref="Alarmed"/>. The light is drawn just as far aside as it sees, and, alarmed,
+    /// as far as it shoots, so that what the player sees lit is exactly where it can be seen or hit.
+    /// </summary>
+    protected void SetColorLight(int color)
+    {
+        if (dynamicLight is not { } light)
+            return;
+
+        light.Color = color == Calm ? yellowLightMat : redLightMat;
+        light.EdgeMargin = ConeTolerance;
+        DrawShotReach(color == Alarmed);
+    }
+
+    /// <summary>Draws the light out to where the shot test reaches, while that test is what it does next.</summary>
+    protected void DrawShotReach(bool isReady) => dynamicLight?.StretchedRadius = isReady ? ShotReach : 0;
 
     protected void RotationFollowPlayer(float speed)
     {
