@@ -7,23 +7,46 @@ namespace Quorvane.Server.Tests;
 
 public sealed class ConnectionTests : ClientTest
 {
-    [Fact]
-    public void ADropDuringTheLoginFailsItAndTheClientComesBack()
+    [Theory]
+    [InlineData("drop")]
+    [InlineData("close")]
+    [InlineData("message too large")]
+    public void AnEndedConnectionFailsTheLoginAtOnceAndTheClientComesBack(string ending)
     {
+        Server = new TestServer(heartbeat: TestServer.DefaultHeartbeat);
         StartClient();
         var login = Watch(KServices.LoginSequence(showLoading: true));
         var disconnects = Watch(KObservable.Disconnect);
         NextRequest();
 
-        Server.Drop();
-        Until(() => login.HasEnded);
+        End(ending);
 
+        // Well before the silence would tell: before the server's first heartbeat is even due.
+        Until(() => login.HasEnded, TestServer.DefaultPingInterval);
         Assert.Equal(KErrorCode.CheckInternet, login.Error.Error);
         Assert.EndsWith(" 61&2&1&0", login.Error.ErrorMessage);
         Assert.False(IsWaiting);
+        Assert.Single(disconnects.Values);
         AwaitRetry();
         AcceptLogin();
         Assert.Single(disconnects.Values);
+    }
+
+    [Fact]
+    public void AServerThatClosesDuringTheHandshakeIsTriedAgainWithoutWaitingForTheTimeOut()
+    {
+        Server.Refuse(on: true);
+        Game.AllowError("connect_error");
+        int failures = 0;
+        StartClient();
+        KSocket.socket!.ConnectFailed += () => failures++;
+
+        // The frame clock stands still meanwhile, so the attempt's time-out cannot be what ends it.
+        Until(() => failures == 1);
+        Assert.Contains(Game.LogLines, line => line.Contains("the server closed the connection"));
+        Server.Refuse(on: false);
+        AwaitRetry();
+        AcceptLogin();
     }
 
     [Fact]
@@ -157,5 +180,22 @@ public sealed class ConnectionTests : ClientTest
         Assert.Equal(0, Server.Joined);
         Assert.Contains(Game.LogLines, line => line.Contains("certificate"));
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("s3cret"));
+    }
+
+    private void End(string ending)
+    {
+        switch (ending)
+        {
+            case "drop":
+                Server.Drop();
+                break;
+            case "close":
+                Server.CloseConnections();
+                break;
+            default:
+                var tooLarge = new SetNameRequest { DisplayName = new string('x', TestServer.LargestMessage) };
+                Client.SendMsg(new MessageData(tooLarge), null, null);
+                break;
+        }
     }
 }

@@ -55,15 +55,19 @@ internal sealed class SocketLink : IDisposable
             };
             client = new SocketIO(address, options, services => services.AddSingleton<IWebSocketClient>(wire));
             client.OnAny((name, context) => Deliver(context.RawText, payload => listener.Received(name, payload[1..])));
-            client.OnDisconnected += (_, reason) =>
-                Post(reason == DisconnectReason.IOServerDisconnect ? listener.Dismissed : () => listener.Lost(reason));
-            await client.ConnectAsync(ended.Token);
+            client.OnDisconnected += (_, reason) => Post(reason == DisconnectReason.IOServerDisconnect
+                ? listener.Dismissed
+                : () => listener.Lost(wire.CloseReason ?? reason));
+
+            // A close during the handshake would leave the library waiting for its own time-out.
+            using var closedOrEnded = CancellationTokenSource.CreateLinkedTokenSource(ended.Token, wire.ClosedByServer);
+            await client.ConnectAsync(closedOrEnded.Token);
             Post(listener.Opened);
         }
         catch (Exception exception)
         {
             // The outer messages quote the address, whose query may hold a token.
-            Post(() => listener.Lost(exception.GetBaseException().Message));
+            Post(() => listener.Lost(wire.CloseReason ?? exception.GetBaseException().Message));
         }
 
         return client;

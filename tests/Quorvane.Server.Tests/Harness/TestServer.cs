@@ -17,6 +17,14 @@ public sealed class TestServer : IDisposable
     /// <summary>Only ever reached by a test that is failing anyway.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>No settings: the server's own heartbeat, a ping every <see cref="DefaultPingInterval"/>.</summary>
+    public static readonly object DefaultHeartbeat = new { };
+
+    public static readonly TimeSpan DefaultPingInterval = TimeSpan.FromSeconds(25);
+
+    /// <summary>The server's own limit on one message, in bytes; it closes the connection of a client that sends more.</summary>
+    public const int LargestMessage = 1_000_000;
+
     private static readonly string Script = typeof(TestServer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "ServerScript").Value!;
 
@@ -64,6 +72,12 @@ public sealed class TestServer : IDisposable
 
     /// <summary>Ends the session by the protocol's own goodbye.</summary>
     public void Dismiss() => Tell(new { @do = "dismiss" });
+
+    /// <summary>Closes the transport in good order, but without the goodbye of socket.io.</summary>
+    public void CloseConnections() => Tell(new { @do = "close" });
+
+    /// <summary>While on, closes each new connection in good order as soon as its handshake has begun.</summary>
+    public void Refuse(bool on) => Tell(new { @do = "refuse", on });
 
     /// <summary>Cuts the connection without a goodbye.</summary>
     public void Drop() => Tell(new { @do = "drop" });
