@@ -85,6 +85,12 @@ public sealed class TestServer : IDisposable
     /// <summary>Keeps the present connections open, but lets nothing more out on them.</summary>
     public void Mute() => Tell(new { @do = "mute" });
 
+    /// <summary>Stops reading from the present connections, as a server would that cannot keep up.</summary>
+    public void Deafen() => Tell(new { @do = "deafen" });
+
+    /// <summary>Reads from the present connections again, starting with what waited.</summary>
+    public void Hear() => Tell(new { @do = "hear" });
+
     public void Dispose()
     {
         node.Kill();

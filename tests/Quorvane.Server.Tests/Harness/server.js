@@ -33,6 +33,8 @@ const commands = {
   refuse: ({ on }) => { refusing = on; },
   drop: () => lines.forEach(line => line.destroy()),
   mute: () => lines.forEach(line => line.cork()),
+  deafen: () => lines.forEach(line => line.pause()),
+  hear: () => lines.forEach(line => line.resume()),
 };
 
 readline.createInterface({ input: process.stdin })
