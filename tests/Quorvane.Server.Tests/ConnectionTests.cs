@@ -89,6 +89,46 @@ public sealed class ConnectionTests : ClientTest
     }
 
     [Fact]
+    public void ClientsThatLoseTheServerTogetherComeBackAtScatteredTimes()
+    {
+        const int clients = 6, rounds = 7;
+        int port = Server.Port;
+        var watched = Enumerable.Range(0, clients).Select(_ => new Retries(Server.Address)).ToArray();
+        try
+        {
+            Until(() => watched.All(client => client.Manager.Socket.IsOpen));
+            StopServer();
+            StepWhileRetrying(() => watched.All(client => client.Waits.Count >= rounds));
+
+            // A wait ends on a frame, so it may be off by one.
+            for (int round = 1; round <= rounds; round++)
+            {
+                double step = Math.Min(round, SocketIoManager.LongestRetrySeconds), frame = 1.0 / Time.StepsPerSecond;
+                double[] waits = [.. watched.Select(client => client.Waits[round - 1])];
+                Assert.All(waits, wait => Assert.InRange(wait, (step * SocketIoManager.ShortestRetryShare) - frame, step + frame));
+                Assert.True(waits.Max() - waits.Min() > frame, $"Round {round} came back as one: {string.Join(", ", waits)}");
+            }
+
+            Server = new TestServer(port);
+            StepWhileRetrying(() => watched.All(client => client.Manager.Socket.IsOpen));
+            Until(() => Server.Joined == clients);
+        }
+        finally
+        {
+            foreach (Retries client in watched)
+                client.Manager.Dispose();
+        }
+
+        // Frame time passes only while no client is trying, so no attempt ever runs into its own time-out.
+        void StepWhileRetrying(Func<bool> condition) => Until(() =>
+        {
+            if (!Runtime.Current.HasPostedWork && !watched.Any(client => client.IsTrying))
+                Game.Step();
+            return condition();
+        });
+    }
+
+    [Fact]
     public void HeartbeatsKeepTheConnectionAndSilenceEndsIt()
     {
         const int graceSeconds = 200;
@@ -197,5 +237,32 @@ public sealed class ConnectionTests : ClientTest
                 Client.SendMsg(new MessageData(tooLarge), null, null);
                 break;
         }
+    }
+
+    /// <summary>A client of its own, with the frame time that it waited before each new attempt, in seconds.</summary>
+    private sealed class Retries
+    {
+        private double lostAt;
+
+        public Retries(string address)
+        {
+            Manager = new SocketIoManager(new Uri(address), TimeSpan.FromMinutes(1));
+            ISocket socket = Manager.Socket;
+            socket.Connected += () => IsTrying = false;
+            socket.Disconnected += Lost;
+            socket.ConnectFailed += Lost;
+            socket.ConnectTimedOut += Lost;
+            socket.Reconnecting += () => (IsTrying, Waits) = (true, [.. Waits, Time.RealNow - lostAt]);
+            Manager.Open();
+        }
+
+        public SocketIoManager Manager { get; }
+
+        public List<double> Waits { get; private set; } = [];
+
+        /// <summary>An attempt is under way.</summary>
+        public bool IsTrying { get; private set; } = true;
+
+        private void Lost() => (IsTrying, lostAt) = (false, Time.RealNow);
     }
 }
