@@ -11,8 +11,8 @@ namespace Quorvane.Services;
 internal sealed class SocketLink : IDisposable
 {
     /// <summary>
-    /// Bytes of JSON that may wait to be sent before a send is refused: a few of the largest messages that a server takes at
-    /// its usual limit, far more than a server that keeps up ever leaves waiting.
+    /// Bytes of JSON (4 MiB) that may wait to be sent before a send is refused: a few of the largest messages that a server
+    /// takes at its usual limit, and far more than a server that keeps up ever leaves waiting.
     /// </summary>
     public const long MostQueuedBytes = 4 << 20;
 

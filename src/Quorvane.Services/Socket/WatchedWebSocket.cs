@@ -55,7 +55,7 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
 
     /// <summary>
     /// The library ends its reading in silence on a close, but reports a failed read as a lost connection: so the close
-    /// becomes one. A goodbye from the server's socket.io layer has been read before, and still counts as such.
+    /// becomes one. A goodbye of socket.io comes before its close and is dealt with first, so it stays a goodbye.
     /// </summary>
     private void Closed(WebSocketReceiveResult result)
     {
