@@ -7,23 +7,46 @@ namespace Quorvane.Server.Tests;
 
 public sealed class ConnectionTests : ClientTest
 {
-    [Fact]
-    public void ADropDuringTheLoginFailsItAndTheClientComesBack()
+    [Theory]
+    [InlineData("drop")]
+    [InlineData("close")]
+    [InlineData("message too large")]
+    public void AnEndedConnectionFailsTheLoginAtOnceAndTheClientComesBack(string ending)
     {
+        Server = new TestServer(heartbeat: TestServer.DefaultHeartbeat);
         StartClient();
         var login = Watch(KServices.LoginSequence(showLoading: true));
         var disconnects = Watch(KObservable.Disconnect);
         NextRequest();
 
-        Server.Drop();
-        Until(() => login.HasEnded);
+        End(ending);
 
+        // Well before the silence would tell: before the server's first heartbeat is even due.
+        Until(() => login.HasEnded, TestServer.DefaultPingInterval);
         Assert.Equal(KErrorCode.CheckInternet, login.Error.Error);
         Assert.EndsWith(" 61&2&1&0", login.Error.ErrorMessage);
         Assert.False(IsWaiting);
+        Assert.Single(disconnects.Values);
         AwaitRetry();
         AcceptLogin();
         Assert.Single(disconnects.Values);
+    }
+
+    [Fact]
+    public void AServerThatClosesDuringTheHandshakeIsTriedAgainWithoutWaitingForTheTimeOut()
+    {
+        Server.Refuse(on: true);
+        Game.AllowError("connect_error");
+        int failures = 0;
+        StartClient();
+        KSocket.socket!.ConnectFailed += () => failures++;
+
+        // The frame clock stands still meanwhile, so the attempt's time-out cannot be what ends it.
+        Until(() => failures == 1);
+        Assert.Contains(Game.LogLines, line => line.Contains("the server closed the connection"));
+        Server.Refuse(on: false);
+        AwaitRetry();
+        AcceptLogin();
     }
 
     [Fact]
@@ -63,6 +86,46 @@ public sealed class ConnectionTests : ClientTest
         Server = new TestServer(port);
         AwaitRetry();
         AcceptLogin();
+    }
+
+    [Fact]
+    public void ClientsThatLoseTheServerTogetherComeBackAtScatteredTimes()
+    {
+        const int clients = 6, rounds = 7;
+        int port = Server.Port;
+        var watched = Enumerable.Range(0, clients).Select(_ => new Retries(Server.Address)).ToArray();
+        try
+        {
+            Until(() => watched.All(client => client.Manager.Socket.IsOpen));
+            StopServer();
+            StepWhileRetrying(() => watched.All(client => client.Waits.Count >= rounds));
+
+            // A wait ends on a frame, so it may be off by one.
+            for (int round = 1; round <= rounds; round++)
+            {
+                double step = Math.Min(round, SocketIoManager.LongestRetrySeconds), frame = 1.0 / Time.StepsPerSecond;
+                double[] waits = [.. watched.Select(client => client.Waits[round - 1])];
+                Assert.All(waits, wait => Assert.InRange(wait, (step * SocketIoManager.ShortestRetryShare) - frame, step + frame));
+                Assert.True(waits.Max() - waits.Min() > frame, $"Round {round} came back as one: {string.Join(", ", waits)}");
+            }
+
+            Server = new TestServer(port);
+            StepWhileRetrying(() => watched.All(client => client.Manager.Socket.IsOpen));
+            Until(() => Server.Joined == clients);
+        }
+        finally
+        {
+            foreach (Retries client in watched)
+                client.Manager.Dispose();
+        }
+
+        // Frame time passes only while no client is trying, so no attempt ever runs into its own time-out.
+        void StepWhileRetrying(Func<bool> condition) => Until(() =>
+        {
+            if (!Runtime.Current.HasPostedWork && !watched.Any(client => client.IsTrying))
+                Game.Step();
+            return condition();
+        });
     }
 
     [Fact]
@@ -157,5 +220,49 @@ public sealed class ConnectionTests : ClientTest
         Assert.Equal(0, Server.Joined);
         Assert.Contains(Game.LogLines, line => line.Contains("certificate"));
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("s3cret"));
+    }
+
+    private void End(string ending)
+    {
+        switch (ending)
+        {
+            case "drop":
+                Server.Drop();
+                break;
+            case "close":
+                Server.CloseConnections();
+                break;
+            default:
+                var tooLarge = new SetNameRequest { DisplayName = new string('x', TestServer.LargestMessage) };
+                Client.SendMsg(new MessageData(tooLarge), null, null);
+                break;
+        }
+    }
+
+    /// <summary>A client of its own, with the frame time that it waited before each new attempt, in seconds.</summary>
+    private sealed class Retries
+    {
+        private double lostAt;
+
+        public Retries(string address)
+        {
+            Manager = new SocketIoManager(new Uri(address), TimeSpan.FromMinutes(1));
+            ISocket socket = Manager.Socket;
+            socket.Connected += () => IsTrying = false;
+            socket.Disconnected += Lost;
+            socket.ConnectFailed += Lost;
+            socket.ConnectTimedOut += Lost;
+            socket.Reconnecting += () => (IsTrying, Waits) = (true, [.. Waits, Time.RealNow - lostAt]);
+            Manager.Open();
+        }
+
+        public SocketIoManager Manager { get; }
+
+        public List<double> Waits { get; private set; } = [];
+
+        /// <summary>An attempt is under way.</summary>
+        public bool IsTrying { get; private set; } = true;
+
+        private void Lost() => (IsTrying, lostAt) = (false, Time.RealNow);
     }
 }

@@ -66,6 +66,33 @@ public sealed class LoginTests : ClientTest
         AcceptLogin();
     }
 
+    [Fact]
+    public void ALoginThatIsNeverAnsweredEndsAtTheTimeLimitAndTheNextStartsAfresh()
+    {
+        StartClient();
+        var login = Watch(KServices.LoginSequence(showLoading: true));
+        Request unanswered = NextRequest();
+
+        Game.Wait(29.8);
+        Assert.False(login.HasEnded);
+        Game.Wait(0.3);
+
+        Assert.Equal((KErrorCode.ServerDown, "ServerDown"), (login.Error.Error, login.Error.ErrorMessage));
+        Assert.Equal(Localization.Get("lb_feature_maintenance"), Notice);
+        Assert.False(Client.Logining || KSocket.IsLogined);
+
+        var next = Watch(KServices.LoginSequence(showLoading: false));
+        Request again = NextRequest();
+        Assert.Equal("MOBILE_LOGIN_REQUEST", again.MessageName);
+
+        // The late acceptance comes first, and must neither log in nor end the new attempt.
+        Server.Answer(unanswered, Accepted);
+        Server.Answer(again, Refusal(1008));
+        Until(() => next.HasEnded);
+        Assert.Equal(KErrorCode.UpdateRequire, next.Error.Error);
+        Assert.False(KSocket.IsLogined);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -147,6 +147,37 @@ public sealed class SendingTests : ClientTest
     }
 
     [Fact]
+    public void PastABoundSendsToAServerThatStopsReadingFailAtOnceAndNoneQueuedIsLost()
+    {
+        const int mostSends = 2_000;
+        string padding = new('x', 100_000);
+        LogIn();
+        Server.Deafen();
+
+        int queued = 0;
+        InvalidOperationException? refusal = null;
+        while (refusal is null && queued < mostSends)
+        {
+            try
+            {
+                KSocket.socket!.Emit("msgAsync", WireFormat.Write(new { Index = queued, Padding = padding }));
+                queued++;
+            }
+            catch (InvalidOperationException exception)
+            {
+                refusal = exception;
+            }
+        }
+
+        Assert.Contains("wait to be sent", refusal?.Message);
+        Assert.True(KSocket.socket!.IsOpen);
+        Server.Hear();
+        for (int index = 0; index < queued; index++)
+            Assert.Equal(index, (int)NextRequest().Args[0]!["Index"]!);
+        AssertNothingElseWasSent();
+    }
+
+    [Fact]
     public void EmittingWithoutAConnectionIsLoggedAndCallsNobody()
     {
         Game.AllowError("Cannot emit");

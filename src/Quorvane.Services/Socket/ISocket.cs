@@ -26,6 +26,8 @@ public interface ISocket
     void On(string name, Action<JsonElement[]> handler);
 
     /// <summary>Sends in order. An acknowledgement that is outstanding when the connection ends never comes.</summary>
-    /// <exception cref="InvalidOperationException">The socket is not open.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The socket is not open, or so much already waits to be sent that the server is plainly not taking it.
+    /// </exception>
     void Emit(string name, JsonElement argument, Action<JsonElement[]>? acknowledged = null);
 }

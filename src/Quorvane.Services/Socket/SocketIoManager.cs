@@ -10,7 +10,14 @@ namespace Quorvane.Services;
 /// </summary>
 public sealed class SocketIoManager(Uri address, TimeSpan connectTimeout) : ISocketManager, ISocket, ILinkListener
 {
+    /// <summary>The wait before each attempt rises by a second, up to this many.</summary>
     public const int LongestRetrySeconds = 5;
+
+    /// <summary>
+    /// A wait is drawn between this share of its step and the whole step, so that the many clients that lose a server
+    /// together do not all come back together.
+    /// </summary>
+    public const float ShortestRetryShare = 0.5f;
 
     private readonly Dictionary<string, Action<JsonElement[]>?> handlers = [];
 
@@ -100,7 +107,8 @@ public sealed class SocketIoManager(Uri address, TimeSpan connectTimeout) : ISoc
     private void Retry(Action? notice)
     {
         DropLink();
-        After(TimeSpan.FromSeconds(Math.Min(++retries, LongestRetrySeconds)), () =>
+        float step = Math.Min(++retries, LongestRetrySeconds);
+        After(TimeSpan.FromSeconds(step * Chance.Range(ShortestRetryShare, 1f)), () =>
         {
             Guarded.Run(Reconnecting);
             Open();

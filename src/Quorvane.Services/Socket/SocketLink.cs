@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Microsoft.Extensions.DependencyInjection;
 using SocketIOClient;
@@ -9,6 +10,12 @@ namespace Quorvane.Services;
 /// <summary>One attempt to connect and the session that follows, with the library's callbacks on the frame thread.</summary>
 internal sealed class SocketLink : IDisposable
 {
+    /// <summary>
+    /// Bytes of JSON (4 MiB) that may wait to be sent before a send is refused: a few of the largest messages that a server
+    /// takes at its usual limit, and far more than a server that keeps up ever leaves waiting.
+    /// </summary>
+    public const long MostQueuedBytes = 4 << 20;
+
     /// <summary>Keeps the library's own time-out from firing before the manager's.</summary>
     private static readonly TimeSpan OutOfTheWay = TimeSpan.FromDays(1);
 
@@ -20,6 +27,9 @@ internal sealed class SocketLink : IDisposable
     /// <summary>The library's client, once everything asked of it so far is done. Chaining keeps the sends in order.</summary>
     private Task<SocketIO?> ready;
 
+    /// <summary>Of the sends asked for and not yet handed to the transport, or dropped with the link.</summary>
+    private long queuedBytes;
+
     public SocketLink(Uri address, ILinkListener listener)
     {
         this.listener = listener;
@@ -30,10 +40,33 @@ internal sealed class SocketLink : IDisposable
     /// <inheritdoc cref="WatchedWebSocket.LongestSilence"/>
     public TimeSpan LongestSilence => wire.LongestSilence;
 
-    public void Emit(string name, JsonElement argument, Action<JsonElement[]>? acknowledged) =>
-        Then(client => acknowledged is null
-            ? client.EmitAsync(name, [argument], ended.Token)
-            : client.EmitAsync(name, [argument], reply => Deliver(reply.RawText, acknowledged), ended.Token));
+    /// <summary>Queues a send. A server that stops reading must not make the queue grow without end.</summary>
+    /// <exception cref="InvalidOperationException">More than <see cref="MostQueuedBytes"/> already wait.</exception>
+    public void Emit(string name, JsonElement argument, Action<JsonElement[]>? acknowledged)
+    {
+        long waiting = Interlocked.Read(ref queuedBytes);
+        if (waiting >= MostQueuedBytes)
+        {
+            throw new InvalidOperationException(
+                $"Cannot emit \"{name}\": {waiting} bytes still wait to be sent, and the server is not taking them.");
+        }
+
+        long size = JsonMarshal.GetRawUtf8Value(argument).Length;
+        Interlocked.Add(ref queuedBytes, size);
+        Then(async client =>
+        {
+            try
+            {
+                await (acknowledged is null
+                    ? client.EmitAsync(name, [argument], ended.Token)
+                    : client.EmitAsync(name, [argument], reply => Deliver(reply.RawText, acknowledged), ended.Token));
+            }
+            finally
+            {
+                Interlocked.Add(ref queuedBytes, -size);
+            }
+        });
+    }
 
     public void Dispose()
     {
@@ -55,15 +88,19 @@ internal sealed class SocketLink : IDisposable
             };
             client = new SocketIO(address, options, services => services.AddSingleton<IWebSocketClient>(wire));
             client.OnAny((name, context) => Deliver(context.RawText, payload => listener.Received(name, payload[1..])));
-            client.OnDisconnected += (_, reason) =>
-                Post(reason == DisconnectReason.IOServerDisconnect ? listener.Dismissed : () => listener.Lost(reason));
-            await client.ConnectAsync(ended.Token);
+            client.OnDisconnected += (_, reason) => Post(reason == DisconnectReason.IOServerDisconnect
+                ? listener.Dismissed
+                : () => listener.Lost(wire.CloseReason ?? reason));
+
+            // A close during the handshake would leave the library waiting for its own time-out.
+            using var closedOrEnded = CancellationTokenSource.CreateLinkedTokenSource(ended.Token, wire.ClosedByServer);
+            await client.ConnectAsync(closedOrEnded.Token);
             Post(listener.Opened);
         }
         catch (Exception exception)
         {
             // The outer messages quote the address, whose query may hold a token.
-            Post(() => listener.Lost(exception.GetBaseException().Message));
+            Post(() => listener.Lost(wire.CloseReason ?? exception.GetBaseException().Message));
         }
 
         return client;

@@ -118,12 +118,16 @@ public abstract class ClientTest : IDisposable
     }
 
     /// <summary>Steps only when the network has posted something.</summary>
-    protected void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    protected void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(condition, TestServer.Patience, what);
+
+    /// <summary>Steps only when the network has posted something, for at most <paramref name="limit"/> of real time.</summary>
+    protected void Until(Func<bool> condition, TimeSpan limit, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (waited.Elapsed > TestServer.Patience)
+            if (waited.Elapsed > limit)
                 throw new TimeoutException($"Waited in vain for: {what}\n{string.Join('\n', Game.LogLines)}");
 
             if (Runtime.Current.HasPostedWork)

@@ -17,6 +17,14 @@ public sealed class TestServer : IDisposable
     /// <summary>Only ever reached by a test that is failing anyway.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>No settings: the server's own heartbeat, a ping every <see cref="DefaultPingInterval"/>.</summary>
+    public static readonly object DefaultHeartbeat = new { };
+
+    public static readonly TimeSpan DefaultPingInterval = TimeSpan.FromSeconds(25);
+
+    /// <summary>The server's own limit on one message, in bytes; it closes the connection of a client that sends more.</summary>
+    public const int LargestMessage = 1_000_000;
+
     private static readonly string Script = typeof(TestServer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "ServerScript").Value!;
 
@@ -65,11 +73,23 @@ public sealed class TestServer : IDisposable
     /// <summary>Ends the session by the protocol's own goodbye.</summary>
     public void Dismiss() => Tell(new { @do = "dismiss" });
 
+    /// <summary>Closes the transport in good order, but without the goodbye of socket.io.</summary>
+    public void CloseConnections() => Tell(new { @do = "close" });
+
+    /// <summary>While on, closes each new connection in good order as soon as its handshake has begun.</summary>
+    public void Refuse(bool on) => Tell(new { @do = "refuse", on });
+
     /// <summary>Cuts the connection without a goodbye.</summary>
     public void Drop() => Tell(new { @do = "drop" });
 
     /// <summary>Keeps the present connections open, but lets nothing more out on them.</summary>
     public void Mute() => Tell(new { @do = "mute" });
+
+    /// <summary>Stops reading from the present connections, as a server would that cannot keep up.</summary>
+    public void Deafen() => Tell(new { @do = "deafen" });
+
+    /// <summary>Reads from the present connections again, starting with what waited.</summary>
+    public void Hear() => Tell(new { @do = "hear" });
 
     public void Dispose()
     {

@@ -11,8 +11,10 @@ const io = new Server(web, { transports: ["websocket"], ...heartbeat });
 const report = (kind, details) => console.log(JSON.stringify({ kind, ...details }));
 const lines = new Set();
 const acks = [];
+let refusing = false;
 
 web.on("connection", line => lines.add(line));
+io.engine.on("connection", conn => refusing && conn.close());
 io.on("connection", socket => {
   report("joined");
   socket.on("disconnect", () => report("left"));
@@ -27,8 +29,12 @@ const commands = {
   push: ({ args }) => io.emit("msgAsync", ...args),
   packet: ({ text }) => io.sockets.sockets.forEach(socket => socket.conn.write(text)),
   dismiss: () => io.disconnectSockets(true),
+  close: () => io.sockets.sockets.forEach(socket => socket.conn.close()),
+  refuse: ({ on }) => { refusing = on; },
   drop: () => lines.forEach(line => line.destroy()),
   mute: () => lines.forEach(line => line.cork()),
+  deafen: () => lines.forEach(line => line.pause()),
+  hear: () => lines.forEach(line => line.resume()),
 };
 
 readline.createInterface({ input: process.stdin })

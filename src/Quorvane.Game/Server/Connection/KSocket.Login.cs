@@ -1,4 +1,6 @@
 using System.Reactive;
+using System.Reactive.Concurrency;
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
 
@@ -8,8 +10,14 @@ public sealed partial class KSocket
 {
     private static readonly TimeSpan ConnectionWait = TimeSpan.FromSeconds(10);
 
+    /// <summary>As long as any other request may wait for its reply.</summary>
+    private static readonly TimeSpan ReplyWait = TimeSpan.FromSeconds(DefaultTimeout);
+
     /// <summary>The latest attempt. It keeps its outcome for those who subscribe late.</summary>
     private static AsyncSubject<Unit>? loginAsyncSubject;
+
+    /// <summary>What the attempt under way waits for, the connection and then the reply; ended with the attempt.</summary>
+    private CompositeDisposable attemptWaits = [];
 
     public enum ELoginState
     {
@@ -68,30 +76,53 @@ public sealed partial class KSocket
     private void StartAttempt(bool showLoading)
     {
         Logining = true;
+        AsyncSubject<Unit> attempt = loginAsyncSubject!;
+
+        // Once the attempt has ended, these are disposed, and a wait added later is disposed at once.
+        CompositeDisposable waits = attemptWaits;
         if (!GameServices.IntenetAvaiable)
         {
             Fail(NoInternet());
             return;
         }
 
-        Connected.Take(1)
+        waits.Add(Connected.Take(1)
             .Timeout(ConnectionWait, Streams.RealTime)
-            .Subscribe(_ => Send(), _ => Fail(new KError { Error = KErrorCode.ServerDown, ErrorMessage = "ServerDown" }));
+            .Subscribe(_ => Send(), _ => Fail(ServerDown())));
 
         void Send()
         {
             if (LoginState == ELoginState.BANNED && last_tavrelException is { } ban)
+            {
                 Fail(ban);
-            else
-                SendMessageP(LoginRequest, ReadingBody<ProfileModel>(OnLoginSucess, Fail), Fail);
+                return;
+            }
+
+            // The library never fails an acknowledgement, so a server that takes the request and says nothing is down.
+            waits.Add(Streams.RealTime.Schedule(ReplyWait, () => Fail(ServerDown())));
+            SendMessageP(LoginRequest, ReadingBody<ProfileModel>(Succeed, Fail), Fail);
+        }
+
+        // A reply that comes after its attempt has ended belongs to nobody.
+        bool IsCurrent() => Logining && loginAsyncSubject == attempt;
+
+        void Succeed(ProfileModel profile)
+        {
+            if (IsCurrent())
+                OnLoginSucess(profile);
         }
 
         void Fail(KError error)
         {
+            if (!IsCurrent())
+                return;
+
             Guarded.Run(() => OnLoginError(error, showLoading));
             EndAttempt(error);
         }
     }
+
+    private static KError ServerDown() => new() { Error = KErrorCode.ServerDown, ErrorMessage = "ServerDown" };
 
     private void OnLoginSucess(ProfileModel profile)
     {
@@ -108,6 +139,8 @@ public sealed partial class KSocket
             return;
 
         Logining = false;
+        attemptWaits.Dispose();
+        attemptWaits = [];
         Guarded.Run(loginAsyncSubject!, attempt =>
         {
             if (failure is not null)
