@@ -7,6 +7,14 @@ public sealed class LevelContentTests
     private const double SafeSeconds = 4;
     private const int Seeds = 5;
 
+    /// <summary>Where each mode's number of levels comes from.</summary>
+    private static readonly Dictionary<string, string> CountOf = new()
+    {
+        [LevelSet.Mission.Folder] = $"{nameof(DataManager)}.{nameof(DataManager.MaxLevel)}",
+        [LevelSet.Endless.Folder] = $"{nameof(EndLessData)}.{nameof(EndLessData.LevelCount)}: whole twenties of Mission numbers",
+        [LevelSet.Rescue.Folder] = $"{nameof(DataManager)}.{nameof(DataManager.MaxLevelRescue)}",
+    };
+
     private readonly List<string> faults = [];
 
     [Fact]
@@ -38,6 +46,27 @@ public sealed class LevelContentTests
         Report();
     }
 
+    [Fact]
+    public void Every_mission_has_its_stage_reward_and_its_difficulty()
+    {
+        using GameDriver game = BlankApp.Start();
+        StageRewardDatabase rewards = GameController.Instance.dataContains.stageRewardDatabase;
+        DataLevelConfig difficulty = GameController.Instance.remoteConfigController.dataLevel;
+        foreach (int number in Enumerable.Range(1, LevelSet.Mission.Count))
+        {
+            if (rewards.GetStageReward(number) is null)
+                faults.Add($"tables/stage-rewards.json: no row for stage {number}");
+            if (difficulty.GetDataConfig(number) is null)
+                faults.Add($"tables/difficulty.json: no row for level {number}");
+        }
+
+        // The other modes go by the stored Mission number, which passes the last by one.
+        if (difficulty.GetDataConfig(LevelSet.Mission.Count + 1) is null)
+            faults.Add($"tables/difficulty.json: no row for level {LevelSet.Mission.Count + 1}, for those past the last mission");
+
+        Report();
+    }
+
     /// <summary>One text for a layout and all its mirror images.</summary>
     private static string WallsOf(LevelMap map)
     {
@@ -61,6 +90,10 @@ public sealed class LevelContentTests
         {
             faults.AddRange(Enumerable.Range(1, set.Count).Except(set.Numbers)
                 .Select(number => $"{set.FileOf(number)}: missing"));
+            faults.AddRange(Directory.GetFiles(Assets.PathOf($"levels/{set.Folder}"), "*.level")
+                .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) ? number : 0)
+                .Where(number => number > set.Count)
+                .Select(number => $"{set.FileOf(number)}: never played, since the mode has {set.Count} levels ({CountOf[set.Folder]})"));
             foreach (int number in set.Numbers)
             {
                 try
