@@ -118,7 +118,10 @@ public sealed class LevelContentTests
             using var game = new GameDriver(new DriverOptions { Seed = seed });
             game.PlayPlan(plan);
             if (seed == 1)
+            {
                 CheckReach(plan, game.Play.currentLevel!);
+                CheckOpponents(plan, game.Play.currentLevel!);
+            }
 
             game.Wait(SafeSeconds);
             if (IsNoticed(game))
@@ -142,6 +145,28 @@ public sealed class LevelContentTests
         faults.AddRange(targets
             .Where(target => !NavArea.ActiveGrid!.AreConnected(plan.Start, target.Where))
             .Select(target => $"{plan.File}: the {target.What} at {plan.Map.CellAt(target.Where)} cannot be reached"));
+    }
+
+    /// <summary>
+    /// The opponents of a fresh copy of the level, which the one in play has as well, stand one on each opponent's square
+    /// of the map, but for the dogs that follow their handlers.
+    /// </summary>
+    private void CheckOpponents(LevelPlan plan, Level played)
+    {
+        EnemyController[] placed = [.. LevelTemplates.Build(plan).Node.Children.Single(child => child.Name == "Enemies").FindBelow<EnemyController>()];
+        if (placed.Length != played.listEnemies.Count)
+            faults.Add($"{plan.File}: {placed.Length} opponents are placed, but the level plays with {played.listEnemies.Count}");
+
+        List<Cell> unmet = [.. plan.Pieces.Where(piece => piece.IsOpponent).Select(piece => piece.Cell)];
+        foreach (EnemyController enemy in placed.Where(enemy => enemy is not DogEnemy))
+        {
+            Cell cell = plan.Map.CellAt(enemy.Node.Position);
+            if (!unmet.Remove(cell))
+                faults.Add($"{plan.File}: the {enemy.GetType().Name} at {cell} stands on no opponent's square");
+        }
+
+        faults.AddRange(unmet.Select(cell => $"{plan.File}: the {plan.Pieces.First(piece => piece.Cell == cell).Kind} at {cell}"
+            + " is not among the level's opponents"));
     }
 
     private void Report() => Assert.True(faults.Count == 0, string.Join('\n', faults));
