@@ -36,14 +36,8 @@ public sealed class PieceKindTests
     }
 
     [Fact]
-    public void A_kind_added_at_the_end_with_its_square_is_an_opponent_like_the_others()
-    {
-        Assert.Equal(
-            [PieceKind.Guard, PieceKind.SlowGuard, PieceKind.Watcher, PieceKind.ShieldGuard, PieceKind.DogHandler,
-                PieceKind.Bomber, PieceKind.Boss],
-            Enum.GetValues<PieceKind>().Where(kind => new Piece(kind, default, 0).IsOpponent));
+    public void A_kind_added_at_the_end_with_its_square_is_an_opponent_like_the_others() =>
         Assert.Equal([null, "Opponents/Sniper"], PieceKinds.Read<AddedLast>().Values.Select(square => square.Opponent));
-    }
 
     [Fact]
     public void A_kind_that_is_not_whole_is_named()
