@@ -6,6 +6,10 @@ internal static class MenuTemplates
     private const float DrawerWidth = 420;
     private const float RowWidth = 540;
 
+    /// <summary>The height between the heading and the version line, which the entries shrink to fit once they outgrow it.</summary>
+    private const float EntriesRoom = 1040;
+
+    /// <summary>The entries in their order down the menu. What each opens is in <see cref="ButtonGroupMove.Choose"/>.</summary>
     private static (ButtonGroupType Type, string Icon, string Key)[] Entries =>
     [
         (ButtonGroupType.DailyLogin, "calendar", "s_menu_daily"),
@@ -25,7 +29,7 @@ internal static class MenuTemplates
         menu.bgImgOfMainPanel = new Image("home/drawer").With(new Control()).Holding(
             Kit.Label("s_menu", 52, 260).Aligned(TextAlign.Left).At(-40, 572),
             menu.backObj.closeBtn = Kit.CloseButton().At(152, 572),
-            Kit.Column(16, Entries.Select(entry => Entry(menu, entry.Type, entry.Icon, entry.Key))).At(6, -20),
+            Kit.Column(16, EntriesRoom, Entries.Select(entry => Entry(menu, entry.Type, entry.Icon, entry.Key))).At(6, -20),
             Kit.Text($"{Config.settingProductName} {Config.versionName}", 24, 360).Tinted(Palette.Mist).At(6, -596));
         return
         [

@@ -63,6 +63,14 @@ public static partial class Kit
     public static Node Grid(int columns, float spacing, params IEnumerable<Node> items) =>
         Arranged(Layout.Grid(columns, spacing), items);
 
+    /// <summary>A column that shrinks as a whole once it grows taller than the given room.</summary>
+    public static Node Column(float spacing, float room, params IEnumerable<Node> items)
+    {
+        Node column = Column(spacing, items);
+        column.Add(new HeightLimit(column.Get<Layout>(), room)).Fit();
+        return column;
+    }
+
     /// <summary>An unseen box: room in a row or a column, in which children are placed freely.</summary>
     public static Node Area(float width, float height, params IEnumerable<Node> items) =>
         new Node("Area").Sized(width, height).Holding(items);

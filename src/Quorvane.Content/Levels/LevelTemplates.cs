@@ -17,8 +17,20 @@ public static class LevelTemplates
         return null;
     });
 
+    /// <summary>What is no opponent and yet is placed, each by a method below.</summary>
+    private static readonly PieceKind[] Others =
+        [PieceKind.Camera, PieceKind.Waypoint, PieceKind.LookPoint, PieceKind.HostageSlot, PieceKind.Key, PieceKind.QuestItem];
+
+    /// <exception cref="InvalidDataException">The plan holds a piece that nothing places; the message names it.</exception>
     public static Level Build(LevelPlan plan)
     {
+        if (plan.Pieces.Where(piece => !piece.IsOpponent && !Others.Contains(piece.Kind)).Select(piece => (Piece?)piece)
+            .FirstOrDefault() is { } lost)
+        {
+            throw new InvalidDataException($"{plan.File}: nothing places the {lost.Kind} at {lost.Cell}. An opponent's"
+                + $" [Square] names its template; anything else is placed in {nameof(LevelTemplates)}.");
+        }
+
         var level = new Level
         {
             levelType = plan.Hostages > 0 ? LevelType.RescueHostage : LevelType.AttackEnemy,
@@ -52,16 +64,11 @@ public static class LevelTemplates
         }
     }
 
-    private static Node Opponent(LevelPlan plan, Piece piece) => Placed(plan, piece, piece.Kind switch
+    private static Node Opponent(LevelPlan plan, Piece piece)
     {
-        PieceKind.Guard => "Opponents/Guard",
-        PieceKind.SlowGuard => "Opponents/SlowGuard",
-        PieceKind.Watcher => "Opponents/Watcher",
-        PieceKind.ShieldGuard => "Opponents/ShieldGuard",
-        PieceKind.DogHandler => "Opponents/DogHandler",
-        PieceKind.Bomber => "Opponents/Bomber",
-        _ => $"Opponents/Boss{plan.Boss}",
-    });
+        string template = PieceKinds.SquareOf(piece.Kind).Opponent!;
+        return Placed(plan, piece, piece.Kind == PieceKind.Boss ? template + plan.Boss : template);
+    }
 
     private static Node SecurityCamera(LevelPlan plan, Piece piece) =>
         Placed(plan, piece, "Opponents/Camera").At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * CameraSetback));

@@ -48,7 +48,7 @@ internal static class StartScene
     private static DataContains Tables() => new()
     {
         dataPlayer = Table.Load<DataPlayer>("characters"),
-        dataEnemy = Table.Load<DataEnemy>("opponents"),
+        dataEnemy = OpponentTable.Load(),
         dataHostage = Table.Load<DataHostage>("hostages"),
         endlessData = Table.Load<EndLessData>("endless"),
         coinUnlockPlayerDatabase = Table.Load<CoinUnlockPlayerDatabase>("character-prices"),

@@ -10,11 +10,22 @@ public sealed partial class Rig
     /// <summary>The bones that carry a picture.</summary>
     public IEnumerable<string> SlotNames => Definition.Bones.Where(bone => bone.Art is not null).Select(bone => bone.Name);
 
-    /// <summary>Dresses the rig afresh. Where several skins have a picture or a colour for a slot, the last one wins.</summary>
+    /// <summary>
+    /// Dresses the rig afresh. Where several skins have a picture or a colour for a slot, the last one wins; where none has
+    /// a picture, the rig's first skin lends its own, so that a new skin needs only the pictures that set it apart.
+    /// </summary>
+    /// <exception cref="KeyNotFoundException">The rig has no such skin.</exception>
     public void SetSkin(params ReadOnlySpan<string> skins)
     {
+        foreach (string skin in skins)
+        {
+            if (!Definition.Skins.ContainsKey(skin))
+                throw new KeyNotFoundException($"The rig \"{Definition.Name}\" has no skin \"{skin}\".");
+        }
+
+        string[] worn = [.. Definition.SkinNames.Take(1), .. skins];
         for (int i = 0; i < slots.Length; i++)
-            slots[i] = new Slot(Definition.Bones[i].Art is { } art ? Picture(art, skins) : null, Color.White);
+            slots[i] = new Slot(Definition.Bones[i].Art is { } art ? Picture(art, worn) : null, Color.White);
 
         foreach (string skin in skins)
         {

@@ -51,6 +51,24 @@ public sealed class RigTests : EngineTest
         Assert.Equal(["reach"], Seen);
     }
 
+    [Fact]
+    public void ASkinWithoutAPictureOfItsOwnWearsTheFirstSkins()
+    {
+        RigDefinition look = RigParser.Parse("look", "frame 192\nbone head - guards/*/head\nskin standard\nskin newcomer");
+        Spawn(new Camera { Background = Color.White });
+        Rig rig = Spawn(new Rig(look).Sized(2));
+
+        using SkiaSharp.SKBitmap first = Game.Capture(200, 200);
+        rig.SetSkin("newcomer");
+        using SkiaSharp.SKBitmap borrowed = Game.Capture(200, 200);
+
+        Assert.NotEqual(SkiaSharp.SKColors.White, first.GetPixel(100, 100));
+        Assert.Equal(first.Bytes, borrowed.Bytes);
+        Assert.Equal(
+            "The rig \"look\" has no skin \"stranger\".",
+            Assert.Throws<KeyNotFoundException>(() => rig.SetSkin("stranger")).Message);
+    }
+
     [Theory]
     [InlineData("bone hand wrist -", "wrist")]
     [InlineData("arm spin 0 1", "spin")]

@@ -20,16 +20,30 @@ public sealed class ActorContentTests : IDisposable
     public void RigsHaveTheClipsThatTheRulesAskFor(string rig, string clips) =>
         Assert.Empty(clips.Split(' ').Except(RigDefinition.Load(rig).ClipNames));
 
+    /// <summary>
+    /// The first skin lends its pictures to the others, which need only those that set them apart. A picture in a skin's
+    /// folder that the rig never asks for is a misspelt one, which would leave the borrowed picture in its place.
+    /// </summary>
     [Fact]
-    public void EveryRigLoadsAndEverySkinHasAllItsPictures()
+    public void EveryRigLoadsItsFirstSkinHasAllItsPicturesAndNoSkinHasOneThatGoesUnworn()
     {
         foreach (string file in Directory.GetFiles(Assets.PathOf("rigs"), "*.rig"))
         {
             var rig = new Rig(Path.GetFileNameWithoutExtension(file));
-            var skinned = File.ReadAllText(file).Split(' ', '\n').Where(word => word.Contains("/*"));
+            string[] skinned = [.. File.ReadAllText(file).Split(' ', '\n').Where(word => word.Contains("/*")).Distinct()];
             Assert.All(
-                rig.Definition.SkinNames.SelectMany(skin => skinned.Select(art => art.Replace("*", skin))),
+                rig.Definition.SkinNames.Take(1).SelectMany(skin => skinned.Select(art => art.Replace("*", skin))),
                 art => Assert.True(Sprite.Exists(art), art));
+            foreach (string skin in rig.Definition.SkinNames)
+            {
+                string[] worn = [.. skinned.Select(art => art.Replace("*", skin))];
+                IEnumerable<string> folders = worn.Where(art => art.Contains('/' + skin + '/')).Select(Path.GetDirectoryName)
+                    .Distinct().Where(folder => Directory.Exists(Assets.PathOf($"art/{folder}")))!;
+                Assert.All(
+                    folders.SelectMany(folder => Directory.GetFiles(Assets.PathOf($"art/{folder}"), "*.svg")
+                        .Select(picture => $"{folder}/{Path.GetFileNameWithoutExtension(picture)}")),
+                    picture => Assert.True(worn.Contains(picture), $"{picture} is never worn"));
+            }
         }
     }
 

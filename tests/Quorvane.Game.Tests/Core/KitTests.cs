@@ -19,4 +19,20 @@ public sealed class KitTests : IDisposable
         game.Wait(3);
         Assert.Equal("123456789", counter.Text);
     }
+
+    [Theory]
+    [InlineData(7, 0, 1)]
+    [InlineData(9, 0, 0.836)]
+    [InlineData(9, 2, 1)]
+    public void A_column_shrinks_once_its_entries_outgrow_its_room(int entries, int switchedOff, float scale)
+    {
+        Node[] cards = [.. Enumerable.Range(0, entries).Select(_ => Kit.Card(368, 124).Node)];
+        Node column = Kit.Column(16, 1040, cards);
+        column.SetParent(null);
+        foreach (Node card in cards.Take(switchedOff))
+            card.SetActive(false);
+        game.Step();
+
+        Assert.Equal(scale, column.LocalScale.Y, 0.001f);
+    }
 }

@@ -55,7 +55,7 @@ public sealed class EnergyTests : HomeTest
 
     [Theory]
     [InlineData(4, 4, typeof(InappBox))]
-    [InlineData(81, 200, typeof(ConfirmBox))]
+    [InlineData(DataManager.MaxLevel + 1, 200, typeof(ConfirmBox))]
     public void Play_starts_nothing_without_energy_or_beyond_the_last_level(int level, int energy, Type popup)
     {
         Arrive(level, () => Saves.SetInt(StringHelper.ENERGY, energy));

@@ -95,6 +95,30 @@ public sealed class HomeSceneTests : HomeTest
         Assert.Contains(Scenes.FindAll<Component>(), opened.IsInstanceOfType);
     }
 
+    /// <summary>Vip is an offer that this game does not make, so it has no entry.</summary>
+    [Fact]
+    public void Every_kind_of_menu_entry_but_vip_is_in_the_menu_and_opens_something()
+    {
+        Arrive();
+        ButtonGroupMove menu = HomeController.Instance.buttonGroupMove;
+        List<string> faults = [];
+        foreach (ButtonGroupType type in Enum.GetValues<ButtonGroupType>().Where(type => type != ButtonGroupType.Vip))
+        {
+            if (menu.GetButtonByType(type) is null)
+                faults.Add($"{nameof(ButtonGroupType)}.{type} has no entry in the side menu");
+            try
+            {
+                menu.Choose(type);
+            }
+            catch (InvalidOperationException fault)
+            {
+                faults.Add(fault.Message);
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_dot_on_the_closed_menu_goes_out_with_the_days_login_reward()
     {

@@ -7,6 +7,14 @@ public sealed class LevelContentTests
     private const double SafeSeconds = 4;
     private const int Seeds = 5;
 
+    /// <summary>Where each mode's number of levels comes from.</summary>
+    private static readonly Dictionary<string, string> CountOf = new()
+    {
+        [LevelSet.Mission.Folder] = $"{nameof(DataManager)}.{nameof(DataManager.MaxLevel)}",
+        [LevelSet.Endless.Folder] = $"{nameof(EndLessData)}.{nameof(EndLessData.LevelCount)}: whole twenties of Mission numbers",
+        [LevelSet.Rescue.Folder] = $"{nameof(DataManager)}.{nameof(DataManager.MaxLevelRescue)}",
+    };
+
     private readonly List<string> faults = [];
 
     [Fact]
@@ -38,6 +46,27 @@ public sealed class LevelContentTests
         Report();
     }
 
+    [Fact]
+    public void Every_mission_has_its_stage_reward_and_its_difficulty()
+    {
+        using GameDriver game = BlankApp.Start();
+        StageRewardDatabase rewards = GameController.Instance.dataContains.stageRewardDatabase;
+        DataLevelConfig difficulty = GameController.Instance.remoteConfigController.dataLevel;
+        foreach (int number in Enumerable.Range(1, LevelSet.Mission.Count))
+        {
+            if (rewards.GetStageReward(number) is null)
+                faults.Add($"tables/stage-rewards.json: no row for stage {number}");
+            if (difficulty.GetDataConfig(number) is null)
+                faults.Add($"tables/difficulty.json: no row for level {number}");
+        }
+
+        // The other modes go by the stored Mission number, which passes the last by one.
+        if (difficulty.GetDataConfig(LevelSet.Mission.Count + 1) is null)
+            faults.Add($"tables/difficulty.json: no row for level {LevelSet.Mission.Count + 1}, for those past the last mission");
+
+        Report();
+    }
+
     /// <summary>One text for a layout and all its mirror images.</summary>
     private static string WallsOf(LevelMap map)
     {
@@ -61,6 +90,10 @@ public sealed class LevelContentTests
         {
             faults.AddRange(Enumerable.Range(1, set.Count).Except(set.Numbers)
                 .Select(number => $"{set.FileOf(number)}: missing"));
+            faults.AddRange(Directory.GetFiles(Assets.PathOf($"levels/{set.Folder}"), "*.level")
+                .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) ? number : 0)
+                .Where(number => number > set.Count)
+                .Select(number => $"{set.FileOf(number)}: never played, since the mode has {set.Count} levels ({CountOf[set.Folder]})"));
             foreach (int number in set.Numbers)
             {
                 try
@@ -85,7 +118,10 @@ public sealed class LevelContentTests
             using var game = new GameDriver(new DriverOptions { Seed = seed });
             game.PlayPlan(plan);
             if (seed == 1)
+            {
                 CheckReach(plan, game.Play.currentLevel!);
+                CheckOpponents(plan, game.Play.currentLevel!);
+            }
 
             game.Wait(SafeSeconds);
             if (IsNoticed(game))
@@ -109,6 +145,28 @@ public sealed class LevelContentTests
         faults.AddRange(targets
             .Where(target => !NavArea.ActiveGrid!.AreConnected(plan.Start, target.Where))
             .Select(target => $"{plan.File}: the {target.What} at {plan.Map.CellAt(target.Where)} cannot be reached"));
+    }
+
+    /// <summary>
+    /// The opponents of a fresh copy of the level, which the one in play has as well, stand one on each opponent's square
+    /// of the map, but for the dogs that follow their handlers.
+    /// </summary>
+    private void CheckOpponents(LevelPlan plan, Level played)
+    {
+        EnemyController[] placed = [.. LevelTemplates.Build(plan).Node.Children.Single(child => child.Name == "Enemies").FindBelow<EnemyController>()];
+        if (placed.Length != played.listEnemies.Count)
+            faults.Add($"{plan.File}: {placed.Length} opponents are placed, but the level plays with {played.listEnemies.Count}");
+
+        List<Cell> unmet = [.. plan.Pieces.Where(piece => piece.IsOpponent).Select(piece => piece.Cell)];
+        foreach (EnemyController enemy in placed.Where(enemy => enemy is not DogEnemy))
+        {
+            Cell cell = plan.Map.CellAt(enemy.Node.Position);
+            if (!unmet.Remove(cell))
+                faults.Add($"{plan.File}: the {enemy.GetType().Name} at {cell} stands on no opponent's square");
+        }
+
+        faults.AddRange(unmet.Select(cell => $"{plan.File}: the {plan.Pieces.First(piece => piece.Cell == cell).Kind} at {cell}"
+            + " is not among the level's opponents"));
     }
 
     private void Report() => Assert.True(faults.Count == 0, string.Join('\n', faults));

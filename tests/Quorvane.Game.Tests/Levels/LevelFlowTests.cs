@@ -4,8 +4,8 @@ public sealed class LevelFlowTests : LevelTest
 {
     [Theory]
     [InlineData(1, 2)]
-    [InlineData(80, 81)]
-    [InlineData(81, 81)]
+    [InlineData(DataManager.MaxLevel, DataManager.MaxLevel + 1)]
+    [InlineData(DataManager.MaxLevel + 1, DataManager.MaxLevel + 1)]
     public void A_win_stores_the_next_level_and_ends_a_trial(int level, int next)
     {
         Game.PlayMap(Yard, level);
@@ -107,7 +107,7 @@ public sealed class LevelFlowTests : LevelTest
     public void A_missing_level_spawns_nobody()
     {
         Game.WaitForStartUp();
-        DataManager.CurrentLevel = 81;
+        DataManager.CurrentLevel = DataManager.MaxLevel + 1;
         Scenes.Load(Constants.SceneGames);
         Game.Wait(1);
 

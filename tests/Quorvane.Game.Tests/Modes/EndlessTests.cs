@@ -16,10 +16,12 @@ public sealed class EndlessTests : LevelTest
         EndLessData order = GameController.Instance.dataContains.endlessData;
         order.Init();
 
-        int[] drawn = [.. Enumerable.Range(0, 18 + (4 * 19)).Select(_ => order.GetLevel())];
+        int[] drawn = [.. Enumerable.Range(0, 18 + (EndLessData.GroupCount * 19)).Select(_ => order.GetLevel())];
 
         int[][] groups = [drawn[..18], .. drawn[18..].Chunk(19)];
-        Assert.Equal([0, 1, 2, 3, 0], groups.Select(group => Assert.Single(group.Select(level => (level - 1) / 20).Distinct())));
+        Assert.Equal(
+            [.. Enumerable.Range(0, EndLessData.GroupCount), 0],
+            groups.Select(group => Assert.Single(group.Select(level => (level - 1) / 20).Distinct())));
         Assert.All(groups, group => Assert.Distinct(group));
         Assert.NotEqual(groups[0].Order(), groups[0]);
     }

@@ -3,8 +3,8 @@ namespace Quorvane.Game.Tests;
 public sealed class LevelListTests
 {
     [Theory]
-    [InlineData(GameMode.Mission, 80)]
-    [InlineData(GameMode.Rescue, 40)]
+    [InlineData(GameMode.Mission, DataManager.MaxLevel)]
+    [InlineData(GameMode.Rescue, DataManager.MaxLevelRescue)]
     public void A_developer_starts_any_level_from_the_list(GameMode mode, int count)
     {
         using GameDriver game = AtHome(developer: true);

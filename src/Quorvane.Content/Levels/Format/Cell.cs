@@ -12,4 +12,7 @@ public readonly record struct Cell(int Column, int Row)
     public Cell Right => this with { Column = Column + 1 };
 
     public Cell[] Neighbours => [Up, Down, Left, Right];
+
+    /// <summary>The record's own text would print its neighbours, and theirs, without end.</summary>
+    public override string ToString() => $"({Column}, {Row})";
 }

@@ -16,29 +16,10 @@ internal static class Legend
     };
 
     /// <summary>The pieces that face nowhere.</summary>
-    public static PieceKind? MarkOf(string square) => square switch
-    {
-        "+ " => PieceKind.Waypoint,
-        "H " => PieceKind.HostageSlot,
-        "K " => PieceKind.Key,
-        "Q " => PieceKind.QuestItem,
-        _ => null,
-    };
+    public static PieceKind? MarkOf(string square) => square.Length == 2 ? PieceKinds.WrittenAs(square) : null;
 
     /// <summary>The pieces whose second character is a facing.</summary>
-    public static PieceKind? FacerOf(char letter) => letter switch
-    {
-        'g' => PieceKind.Guard,
-        's' => PieceKind.SlowGuard,
-        'w' => PieceKind.Watcher,
-        'r' => PieceKind.ShieldGuard,
-        'd' => PieceKind.DogHandler,
-        'b' => PieceKind.Bomber,
-        'B' => PieceKind.Boss,
-        'c' => PieceKind.Camera,
-        '?' => PieceKind.LookPoint,
-        _ => null,
-    };
+    public static PieceKind? FacerOf(char letter) => PieceKinds.WrittenAs(letter.ToString());
 
     /// <summary>Arrows, and for the diagonals the corner keys of a number pad.</summary>
     public static float? FacingOf(char arrow) => arrow switch

@@ -1,13 +1,16 @@
 namespace Quorvane.Content;
 
-/// <summary>The numbered level files of one game mode, and the template paths that they answer to.</summary>
-public sealed record LevelSet(string Folder, string TemplatePrefix, int Count)
+/// <summary>
+/// The numbered level files of one game mode, and the template paths that they answer to. The counts are the rules', so
+/// that a level is added in one place; <paramref name="LevelsPerTheme"/> is fixed, so that adding one moves no theme.
+/// </summary>
+public sealed record LevelSet(string Folder, string TemplatePrefix, int Count, int LevelsPerTheme)
 {
-    public static LevelSet Mission { get; } = new("mission", "KivraLevel/Level_", 80);
+    public static LevelSet Mission { get; } = new("mission", "KivraLevel/Level_", DataManager.MaxLevel, 20);
 
-    public static LevelSet Endless { get; } = new("endless", "Levels/Level_", 80);
+    public static LevelSet Endless { get; } = new("endless", "Levels/Level_", EndLessData.LevelCount, 20);
 
-    public static LevelSet Rescue { get; } = new("rescue", "RescueLevels/Level_", 40);
+    public static LevelSet Rescue { get; } = new("rescue", "RescueLevels/Level_", DataManager.MaxLevelRescue, 10);
 
     public static IReadOnlyList<LevelSet> All { get; } = [Mission, Endless, Rescue];
 
@@ -28,9 +31,8 @@ public sealed record LevelSet(string Folder, string TemplatePrefix, int Count)
     public LevelPlan Load(int number) =>
         LevelParser.Parse(FileOf(number), Assets.ReadText(FileOf(number)), ThemeOf(number), FindLayout);
 
-    /// <summary>Each quarter of a set has a theme of its own.</summary>
-    private Theme ThemeOf(int number) =>
-        (Theme)Math.Clamp((number - 1) * Enum.GetValues<Theme>().Length / Count, 0, (int)Theme.Vault);
+    /// <summary>Each run of <see cref="LevelsPerTheme"/> levels has a theme of its own; the last one goes on.</summary>
+    private Theme ThemeOf(int number) => (Theme)Math.Clamp((number - 1) / LevelsPerTheme, 0, (int)Theme.Vault);
 
     private static string FileNamed(string name) => $"levels/{name}.level";
 

@@ -5,6 +5,12 @@ public sealed class EndLessData
 {
     private const int GroupSize = 20;
 
+    /// <summary>Only whole groups of Mission numbers are drawn from, so a level beyond them waits for its group to fill.</summary>
+    public static int GroupCount => DataManager.MaxLevel / GroupSize;
+
+    /// <summary>The endless levels that a run draws from: 1 up to this.</summary>
+    public static int LevelCount => GroupCount * GroupSize;
+
     public static int currentGruopLevel;
 
     /// <summary>The next index into <see cref="lsMixLevel"/>.</summary>
@@ -27,7 +33,7 @@ public sealed class EndLessData
         int index = currentLevel++;
         if (currentLevel >= lsMixLevel.Count - 1)
         {
-            currentGruopLevel = (currentGruopLevel + 1) % (DataManager.MaxLevel / GroupSize);
+            currentGruopLevel = (currentGruopLevel + 1) % GroupCount;
             currentLevel = 0;
             MixLevel();
         }

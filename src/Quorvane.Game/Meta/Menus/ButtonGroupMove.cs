@@ -47,11 +47,11 @@ public sealed class ButtonGroupMove : BaseBox
     }
 
     /// <summary>Closes the menu and opens what the entry names.</summary>
+    /// <exception cref="InvalidOperationException">The entry opens nothing: a new one lacks its case here.</exception>
     public void Choose(ButtonGroupType type)
     {
-        Close();
         HomeController home = HomeController.Instance;
-        Action? open = type switch
+        Action open = type switch
         {
             ButtonGroupType.NoAds => home.homeScene.OnClickNoAds,
             ButtonGroupType.DailyLogin => home.ShowDailyLogin,
@@ -60,9 +60,11 @@ public sealed class ButtonGroupMove : BaseBox
             ButtonGroupType.Ratting => () => RateBox.Setup().Show(),
             ButtonGroupType.Shop => home.homeScene.OnClickGem,
             ButtonGroupType.Setting => home.homeScene.OnClickSettings,
-            _ => null,
+            _ => throw new InvalidOperationException(
+                $"The side menu's {nameof(ButtonGroupType)}.{type} opens nothing: give it a case in {nameof(ButtonGroupMove)}.{nameof(Choose)}."),
         };
-        open?.Invoke();
+        Close();
+        open();
     }
 
     protected override void OnStart()

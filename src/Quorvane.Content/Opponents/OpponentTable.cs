@@ -1,0 +1,28 @@
+namespace Quorvane.Content;
+
+/// <summary>Reads the opponent table, whose rows opponents take by place, so that a row out of place is no silent swap.</summary>
+public static class OpponentTable
+{
+    public const string Name = "opponents";
+
+    /// <exception cref="InvalidDataException">A row's ID is not its place, or a type has no row. The message names it.</exception>
+    public static DataEnemy Load() => Checked(Table.Load<DataEnemy>(Name));
+
+    /// <exception cref="InvalidDataException">A row's ID is not its place, or a type has no row. The message names it.</exception>
+    public static DataEnemy Checked(DataEnemy table)
+    {
+        foreach ((int place, DataEnemyModle row) in table.datas.Index())
+        {
+            if (row.ID != place)
+                throw new InvalidDataException($"tables/{Name}.json, row {place + 1}: ID {row.ID}, but that row is read as {place}.");
+        }
+
+        foreach (OpponentType type in Enum.GetValues<OpponentType>())
+        {
+            if ((int)type >= table.datas.Count)
+                throw new InvalidDataException($"tables/{Name}.json has no row {(int)type} for {nameof(OpponentType)}.{type}.");
+        }
+
+        return table;
+    }
+}
