@@ -9,8 +9,13 @@ public static class AdCounters
     public const string BannerClicks = "Amount_Baner_Click";
     public const string BannerLoadFailures = "Amount_Load_Fail_Baner";
 
+    /// <summary>The day of the tallies. Missing or unreadable: yesterday, written, so they start again; nothing is paid.</summary>
     private const string TodayKey = "TODAY_ADS";
+
+    /// <summary>Date code. Missing or unreadable: now, not written. It only paces ad loads.</summary>
     private const string InterstitialFailureTimeKey = "Time_Load_Fail_Inter";
+
+    /// <summary>Date code. Missing or unreadable: now, not written. It only paces ad loads.</summary>
     private const string BannerFailureTimeKey = "Time_Load_Fail_Baner";
 
     public static DateTime Today

@@ -127,6 +127,7 @@ public static partial class StringHelper
     public const string SUM_CUR_KEYS = "PRIZE_SUM_CUR_KEYS";
     /// <summary>Date code. Missing or unreadable: 1970, written. Only reported.</summary>
     public const string TIME_INSTALL_GAME = "TIME_INSTALL_GAME";
+    /// <summary>A date that nothing reads or writes.</summary>
     public const string TIME_LAST_DAILY_QUEST = "TIME_LAST_DAILY_QUEST";
     /// <summary>Missing or unreadable: yesterday, not written, so the update notice may show.</summary>
     public const string TIME_LAST_SHOW_POPUP_UPDATE = "TIME_LAST_SHOW_POPUP_UPDATE";

@@ -5,7 +5,10 @@ public static class LWDataManager
 {
     private const string LastVersionKey = "LAST_VERSION_CODE";
     private const string LastDayIndexKey = "LAST_DAY_REWARD2_INDEX";
+
+    /// <summary>Date code of the last older gift. Missing, unreadable or 0: yesterday, so one day's gift is due.</summary>
     private const string LastRewardTimeKey = "LAST_DAY_REWARDED2";
+
     private const string RewardedPrefix = "GET_REWARD2_";
     private const string OwnedPrefix = "OWNED_CHARACTER_";
 
