@@ -10,6 +10,12 @@ public sealed class StoppedFlowTests : IDisposable
 {
     private const int Prize = 1000;
 
+    /// <summary>What a Rescue level pays in coins by default, beside its hostages.</summary>
+    private const int RescueCoins = 100;
+
+    /// <summary>Past the first, whose pointing hand is in the way.</summary>
+    private const int RescueLevel = 3;
+
     private GameDriver game = null!;
 
     public enum Flow
@@ -26,6 +32,10 @@ public sealed class StoppedFlowTests : IDisposable
         OnlineRow,
         QuestChest,
         WheelChest,
+        MissionWin,
+        RescueWin,
+        SkipWin,
+        EndlessWin,
     }
 
     public enum Stop
@@ -66,6 +76,10 @@ public sealed class StoppedFlowTests : IDisposable
         [Flow.OnlineRow] = 2,
         [Flow.QuestChest] = 2,
         [Flow.WheelChest] = 3,
+        [Flow.MissionWin] = 4,
+        [Flow.RescueWin] = 4,
+        [Flow.SkipWin] = 4,
+        [Flow.EndlessWin] = 2,
     };
 
     private static DataContains Tables => GameController.Instance.dataContains;
@@ -108,6 +122,25 @@ public sealed class StoppedFlowTests : IDisposable
         Assert.Null(Scenes.Find<EndGameBox>());
     }
 
+    [Fact]
+    public void A_kill_during_the_celebration_keeps_the_step_that_the_win_gave_the_gift_bar()
+    {
+        Returning();
+        RewardAccumulateController bar = GameController.Instance.rewardAccumulateController;
+        bar.CurrentPercent = 0;
+        game.PlayLevel(4);
+        game.KillAllGuards();
+        game.Step();
+        game.Kill();
+        game.WaitForStartUp();
+        bar = GameController.Instance.rewardAccumulateController;
+        float step = bar.CurrentPercent;
+
+        Win(DataManager.CurrentLevel);
+
+        Assert.Equal((true, 2 * step), (step > 0, bar.CurrentPercent));
+    }
+
     public void Dispose()
     {
         game.Dispose();
@@ -129,7 +162,9 @@ public sealed class StoppedFlowTests : IDisposable
         Flow.LoginLastChest => LoginLastChest(),
         Flow.OnlineRow => OnlineRow(),
         Flow.QuestChest => QuestChest(),
-        _ => WheelChest(),
+        Flow.WheelChest => WheelChest(),
+        Flow.EndlessWin => EndlessWin(),
+        _ => Celebration(flow),
     };
 
     private void Returning(int level = 4, Action? prepare = null)
@@ -139,6 +174,10 @@ public sealed class StoppedFlowTests : IDisposable
             HomeDriving.ReturningPlayer(level);
             DataManager.RemoveAds = 1;
             DataManager.IsRated_5_Star = true;
+
+            // On the board, so that each win counts, and far from done, so that none claims it.
+            DataManager.QuestCurrent_0 = (int)QuestEnum.Complete_X_Level;
+            _ = new Quest { questType = QuestEnum.Complete_X_Level, Requirement = Prize };
             prepare?.Invoke();
         });
         game.WaitForStartUp();
@@ -162,6 +201,8 @@ public sealed class StoppedFlowTests : IDisposable
         game.Play.AddItemPlayerEat(TypeItem.Key, 1);
         game.KillAllGuards();
         game.WaitUntil(() => game.Play.IsWon);
+
+        // Killed before the frame of the win reaches the disk, the guards' fall goes with it.
         yield return new Due(before, Quit: paid);
 
         EndGameBox result = game.WaitFor<EndGameBox>();
@@ -172,6 +213,68 @@ public sealed class StoppedFlowTests : IDisposable
 
         game.Press(result.collectBtn);
         yield return new Due(paid);
+    }
+
+    /// <summary>
+    /// From the win to its result and its video, for each way that a level is won. A won level cannot be lost, so the
+    /// win is kept from the frame after it: the next start stands on the next level and pays the result once.
+    /// </summary>
+    private IEnumerable<Due> Celebration(Flow flow)
+    {
+        Returning();
+        bool isRescue = flow == Flow.RescueWin;
+        GamePlayController play = game.PlayLevel(isRescue ? RescueLevel : 4, isRescue ? GameMode.Rescue : GameMode.Mission);
+        play.AddItemPlayerEat(TypeItem.Key, 1);
+        Held before = Held.Now();
+        Held paid = (isRescue ? before.Rescued(play.countAllHostage) : before.Won(Stage(4))).Plus(TypeItem.Key, 1);
+        if (flow == Flow.SkipWin)
+        {
+            game.Press(play.gameScene.btnSkip);
+            game.WatchVideo();
+        }
+        else if (isRescue)
+        {
+            while (!play.IsWon)
+                play.CallRescueHostage(Vector2.Zero, isKillPlayer: false);
+        }
+        else
+        {
+            game.KillAllGuards();
+        }
+
+        game.Step();
+        Assert.True(play.IsWon && Scenes.Find<EndGameBox>() is null);
+        yield return new Due(paid);
+
+        // Picked up after the win, as the last guard's coins are.
+        play.AddItemPlayerEat(TypeItem.Key, 1);
+        game.Step();
+        Assert.Null(Scenes.Find<EndGameBox>());
+        paid = paid.Plus(TypeItem.Key, 1);
+        yield return new Due(paid);
+
+        EndGameBox result = game.WaitFor<EndGameBox>();
+        yield return new Due(paid);
+
+        game.Press(result.videoBtn);
+        game.WatchVideo();
+        yield return new Due(isRescue ? paid.Paid(play.countAllHostage) : paid.Paid(Stage(4)));
+    }
+
+    /// <summary>A run owes each level as it is passed, and what is picked up on the way to the next is part of it.</summary>
+    private IEnumerable<Due> EndlessWin()
+    {
+        Returning();
+        GamePlayController play = game.PlayLevel(4, GameMode.Endless);
+        Held paid = Held.Now().Plus(TypeItem.Coin, 150);
+        game.KillAllGuards();
+        game.Step();
+        yield return new Due(paid);
+
+        play.AddItemPlayerEat(TypeItem.Key, 1);
+        game.Step();
+        Assert.True(play.IsWon);
+        yield return new Due(paid.Plus(TypeItem.Key, 1));
     }
 
     private IEnumerable<Due> HomePlay()
@@ -383,14 +486,25 @@ public sealed class StoppedFlowTests : IDisposable
     private sealed record Due(Held Held, Held? Quit = null, Action? Then = null);
 
     /// <summary>Every balance that a stop could lose or double, and the progress that pays it.</summary>
-    private readonly record struct Held(int Coin, int Gem, int Energy, int Knives, int Hostages, int Keys, int Level, int Spins)
+    private readonly record struct Held(
+        int Coin, int Gem, int Energy, int Knives, int Hostages, int Keys, int Level, int RescueLevel, int Spins, int Wins)
     {
         public static Held Now() => new(
             DataManager.Coin, DataManager.Gem, DataManager.Energy, DataManager.GreenKnife, DataManager.Hostage,
-            DataManager.SumCurKey, DataManager.CurrentLevel, DataManager.LuckySpinAccumulationSpin);
+            DataManager.SumCurKey, DataManager.CurrentLevel, DataManager.CurrentLevelRescue,
+            DataManager.LuckySpinAccumulationSpin, Tables.questDatabase.GetQuestByType(QuestEnum.Complete_X_Level)!.Progress);
 
         public Held Won(StageReward stage) =>
-            Plus(TypeItem.Coin, stage.coinReward).Plus(TypeItem.Gem, stage.gemReward) with { Level = Level + 1 };
+            Paid(stage) with { Level = Level + 1, Wins = Wins + 1 };
+
+        public Held Rescued(int hostages) =>
+            Paid(hostages) with { RescueLevel = RescueLevel + 1, Wins = Wins + 1 };
+
+        /// <summary>What the result pays for a Mission level, once more after its video.</summary>
+        public Held Paid(StageReward stage) => Plus(TypeItem.Coin, stage.coinReward).Plus(TypeItem.Gem, stage.gemReward);
+
+        /// <summary>What the result pays for a Rescue level, once more after its video.</summary>
+        public Held Paid(int hostages) => Plus(TypeItem.RescueGirl, hostages).Plus(TypeItem.Coin, RescueCoins);
 
         public Held Plus(TypeItem item, int amount) => item switch
         {

@@ -56,6 +56,14 @@ public sealed partial class GamePlayController
         List<BoostsItem> boosts = GameController.Instance.boostsData.lsItem;
         bool isDoubled = boosts.Exists(boost => boost is { type: TypeItem.X2_Exp, IsUse: true });
         itemsPlayerEat[type] = itemsPlayerEat.GetValueOrDefault(type) + (isDoubled ? amount * 2 : amount);
+
+        // The last guard's coins, and whatever is picked up while a win is celebrated, belong to that win.
+        if (!IsWon || isFinishLevel || isExitEnless)
+            return;
+        if (Mode == GameMode.Endless)
+            EndGameBox.OweRun();
+        else
+            OweWin();
     }
 
     /// <summary>Sends the coins that still lie about to the player.</summary>

@@ -11,8 +11,17 @@ public sealed partial class GamePlayController
 
     private bool isReplaying;
 
+    /// <summary>The Mission level that was stored when the level was won, before the win moved it on.</summary>
+    private int passedLevel;
+
     /// <summary>The player had full health when the level was won, which is what the health quests judge.</summary>
     private bool isUnhurtAtWin;
+
+    /// <summary>The ledger entry that holds what the win owes until its result pays it.</summary>
+    public int? winOwedId;
+
+    /// <summary>Where the result's gift bar stood before the win moved it on; null when the bar is not offered.</summary>
+    public float? barBeforeWin;
 
     /// <summary>From the moment of the win, while <see cref="isFinishLevel"/> waits for the end of its sequence.</summary>
     public bool IsWon => checkGameFinishCorountine is not null;
@@ -39,11 +48,14 @@ public sealed partial class GamePlayController
 
     public void Rate() => RateBox.Prompt();
 
-    /// <summary>A win that is still being celebrated, and the levels of an endless run, go to their result, which pays.</summary>
+    /// <summary>
+    /// A win that is still being celebrated, and the levels of an endless run, go to their result, which pays. The win
+    /// is owed already, so what the result does not pay the next start does.
+    /// </summary>
     protected override void Quitting()
     {
         if (Mode != GameMode.Endless && IsWon && !isFinishLevel)
-            ShowResult(DataManager.CurrentLevel);
+            ShowResult();
         else if (Mode == GameMode.Endless && !isExitEnless && ProgessRewardEnless.currentPassTotal > 0)
             ExitEnless();
     }
@@ -84,11 +96,12 @@ public sealed partial class GamePlayController
     {
         Log.Info("========= GameFinish ========");
         isUnhurtAtWin = playerController is { } player && player.infoPlayer.Hp >= player.maxHp;
+        passedLevel = DataManager.CurrentLevel;
+        KeepWin();
         if (playerController is { isDie: true })
             yield return Wait.Frame;
 
         currentLevel?.EndLevel();
-        int passedLevel = DataManager.CurrentLevel;
         DataManager.NumPlayerDiedInLevel = 0;
         if (skipped)
             playerController?.StopMove();
@@ -97,37 +110,50 @@ public sealed partial class GamePlayController
         Scenes.Find<ReplayBox>()?.Close();
         yield return Wait.Seconds(skipped ? SkipWinSeconds : Mode == GameMode.Rescue ? RescueWinSeconds : MissionWinSeconds);
 
-        ShowResult(passedLevel);
-        ShowRateOrInterstitial(passedLevel, allowInterstitial: !skipped);
+        ShowResult();
+        ShowRateOrInterstitial(allowInterstitial: !skipped);
     }
 
-    private void ShowResult(int passedLevel)
+    /// <summary>
+    /// Nothing can take a won level from the player, so all that the win earns is saved in its own frame: a stop during
+    /// the celebration then neither loses it nor has the level played and paid for again. The result only shows it.
+    /// </summary>
+    private void KeepWin()
     {
-        isShowBoss = false;
-        stateLevel = StateLevel.End;
-        gameScene.Node.SetActive(false);
-
-        // Counted with the level that it moves on, so that a win cut short is neither lost nor counted twice.
         CountQuest(QuestEnum.Complete_X_Level);
-        EndGameBox.Setup().Show();
         if (isUnhurtAtWin)
         {
             CountQuest(QuestEnum.Finish_With_Full_Health);
             CountQuest(QuestEnum.Pass_Level_With_No_Damage);
         }
 
+        // Before the level moves on, since the bar is offered by the level that was played.
+        if (Mode == GameMode.Mission)
+            barBeforeWin = RewardAccumulateView.MoveOn();
+
         if (Mode == GameMode.Rescue)
             DataManager.CurrentLevelRescue = Math.Min(DataManager.CurrentLevelRescue, DataManager.MaxLevelRescue) + 1;
         else
             DataManager.CurrentLevel = Math.Min(DataManager.CurrentLevel, DataManager.MaxLevel) + 1;
+        OweWin();
+    }
 
+    /// <summary>What the win owes, loot included, until its result has opened and taken it over.</summary>
+    private void OweWin() => winOwedId = EndGameBox.OweWin(winOwedId);
+
+    private void ShowResult()
+    {
+        isShowBoss = false;
+        stateLevel = StateLevel.End;
+        gameScene.Node.SetActive(false);
+        EndGameBox.Setup().Show();
         gameScene.packShowController?.CheckShowPack(passedLevel);
         DataManager.IDPlayerTry = -1;
         IsHasPlayed = true;
         isFinishLevel = true;
     }
 
-    private void ShowRateOrInterstitial(int passedLevel, bool allowInterstitial)
+    private void ShowRateOrInterstitial(bool allowInterstitial)
     {
         bool rateComesFirst = RemoteConfigController.GetBoolConfig("on_off_initial_when_rate_show", true);
         if (rateComesFirst && CheckShowRate(passedLevel))

@@ -9,6 +9,9 @@ public sealed partial class GamePlayController : BaseScenes
 
     /// <summary>The Mission level being played; 0 in the other modes.</summary>
     public int currentLevelValue;
+
+    /// <summary>The Rescue level being played; 0 in the other modes. A win moves the stored one on at once.</summary>
+    public int currentRescueLevelValue;
     public Level? currentLevel;
     public int countEnemyDie;
     public int countAllEnemy;
@@ -118,7 +121,10 @@ public sealed partial class GamePlayController : BaseScenes
         if (Mode == GameMode.Mission)
             currentLevelValue = DataManager.CurrentLevel;
         if (Mode == GameMode.Rescue)
+        {
+            currentRescueLevelValue = DataManager.CurrentLevelRescue;
             HostageController.PointAtNext();
+        }
         this.PostEvent(EventID.LOADEDLEVEL);
     }
 

@@ -8,13 +8,14 @@ public sealed partial class EndGameBox
     /// <summary>Half a world unit right and down, so that two fly-ups do not cover each other.</summary>
     private static readonly Vector2 SecondFlyUpOffset = new(64, -64);
 
-    private StageReward? m_stageRewards;
-    private int numCoinRewardInModeRescue;
     private bool isPaid;
     private int? owedId;
 
-    public StageReward stageRewards =>
-        m_stageRewards ??= App.dataContains.stageRewardDatabase.GetStageReward(Play.currentLevelValue) ?? new StageReward();
+    /// <summary>A copy of the played level's row, or an empty one: the win owes it before this screen opens.</summary>
+    private static StageReward StageRow =>
+        App.dataContains.stageRewardDatabase.GetStageReward(Play.currentLevelValue) ?? new StageReward();
+
+    private static int RescueCoins => RemoteConfigController.GetAmountConfig(NUM_COIN_REWARD_HOSTAGE, 100);
 
     private static int Passes => ProgessRewardEnless.currentPassTotal;
 
@@ -52,16 +53,16 @@ public sealed partial class EndGameBox
         return Passes <= 0 ? 0 : RemoteConfigController.GetAmountConfig(COIN_DEFAULT_REWARD_ENLESS, 150) * (raises + 1);
     }
 
-    /// <summary>The one list that is both shown and paid.</summary>
-    private List<GiftRewardShow> Rewards(bool doubled = false)
+    /// <summary>The one list that is shown, owed and paid.</summary>
+    private static List<GiftRewardShow> Rewards(bool doubled = false)
     {
         List<GiftRewardShow> rewards = App.gameMode switch
         {
-            GameMode.Rescue => [new(TypeItem.RescueGirl, Play.countAllHostage), new(TypeItem.Coin, numCoinRewardInModeRescue)],
+            GameMode.Rescue => [new(TypeItem.RescueGirl, Play.countAllHostage), new(TypeItem.Coin, RescueCoins)],
             GameMode.Endless => [new(TypeItem.Coin, PassReward()), new(TypeItem.GreenKnife, ProgessRewardEnless.totalKinfeClaim)],
-            _ when App.isTutorial && stageRewards.coinReward <= 0 => [],
+            _ when App.isTutorial && StageRow.coinReward <= 0 => [],
             _ when App.isTutorial => [new(TypeItem.Coin, Play.itemsPlayerEat.GetValueOrDefault(TypeItem.Coin))],
-            _ => [new(TypeItem.Coin, stageRewards.coinReward), new(TypeItem.Gem, stageRewards.gemReward)],
+            _ => [new(TypeItem.Coin, StageRow.coinReward), new(TypeItem.Gem, StageRow.gemReward)],
         };
         rewards.RemoveAll(gift => gift.amount <= 0 && gift.type != TypeItem.RescueGirl);
         if (doubled)
@@ -83,7 +84,11 @@ public sealed partial class EndGameBox
         return true;
     }
 
-    /// <summary>The result is owed from the frame that moves the level on, and, in Endless, from every level passed.</summary>
+    /// <summary>A Mission or Rescue result is owed from the frame of the win, which also moves the level on.</summary>
+    /// <returns>The entry's id, which this screen takes over when it opens.</returns>
+    public static int OweWin(int? id) => OwedRewards.Owe(Dues(withLoot: true), id);
+
+    /// <summary>An endless run's result is owed from every level passed.</summary>
     public static void OweRun() => ProgessRewardEnless.owedId = OwedRewards.Owe(EndlessDues(), ProgessRewardEnless.owedId);
 
     private static IEnumerable<OwedItem> EndlessDues() =>
@@ -96,13 +101,16 @@ public sealed partial class EndGameBox
     private static IEnumerable<OwedItem> LootDues() =>
         Play.itemsPlayerEat.Select(loot => new OwedItem(loot.Key, loot.Value, Reason.RewardEndGame, loot: true));
 
-    private void Owe()
+    private void Owe() => owedId = OwedRewards.Owe(Dues(withLoot: !isLootCounted), owedId ?? ResultId());
+
+    private static IEnumerable<OwedItem> Dues(bool withLoot)
     {
         IEnumerable<OwedItem> dues = IsPractice ? [] : Rewards().Select(gift => new OwedItem(gift.type, gift.amount, DuesReason(gift.type)));
-        owedId = OwedRewards.Owe(isLootCounted ? dues : dues.Concat(LootDues()), owedId ?? RunId());
+        return withLoot ? dues.Concat(LootDues()) : dues;
     }
 
-    private static int? RunId() => App.gameMode == GameMode.Endless ? ProgessRewardEnless.owedId : null;
+    /// <summary>The entry that the run or the win opened, so that the screen changes it rather than owing it again.</summary>
+    private static int? ResultId() => App.gameMode == GameMode.Endless ? ProgessRewardEnless.owedId : Play.winOwedId;
 
     private static Reason DuesReason(TypeItem kind) =>
         kind == TypeItem.GreenKnife ? Reason.RewardEndGameEnless : Reason.RewardEndGame;

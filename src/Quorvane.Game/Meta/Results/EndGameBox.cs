@@ -56,7 +56,6 @@ public sealed partial class EndGameBox : BaseBox
     {
         base.OnStart();
         GameMode mode = App.gameMode;
-        numCoinRewardInModeRescue = RemoteConfigController.GetAmountConfig(NUM_COIN_REWARD_HOSTAGE, 100);
         RefreshUI();
         handTut.SetActive(App.isTutorial || (mode == GameMode.Mission && Play.currentLevelValue <= LastDirectLevel));
 
@@ -79,7 +78,7 @@ public sealed partial class EndGameBox : BaseBox
         levelPassTxt.Text = Passes.ToString();
         newBestEnlessObj.SetActive(ProgessRewardEnless.IsNewBest);
         if (mode == GameMode.Mission)
-            rewardAccumulateView?.InitState();
+            rewardAccumulateView?.InitState(Play.barBeforeWin);
         else
             rewardAccumulateView?.Node.SetActive(false);
         MusicManager.Instance.PlaySfx(MusicManager.Instance.sfxWin);
@@ -90,7 +89,7 @@ public sealed partial class EndGameBox : BaseBox
     {
         _ when App.isTutorial => "",
         GameMode.Endless => Localization.Get("s_enless"),
-        GameMode.Rescue => Localization.Format("s_level", DataManager.CurrentLevelRescue),
+        GameMode.Rescue => Localization.Format("s_level", Play.currentRescueLevelValue),
         _ => Localization.Format("s_level", Play.currentLevelValue),
     };
 

@@ -24,26 +24,37 @@ public sealed class RewardAccumulateView : Component
         && DataManager.CurrentLevel >= RemoteConfigController.GetIntConfig(LEVEL_START_ADD_PERCENT_REWARD_ACCUMULATE, 4)
         && !GameController.Instance.isTutorial;
 
-    public void InitState()
+    /// <summary>Moves the bar on for a win, in the frame of the win, so that a stop before the result keeps the step.</summary>
+    /// <returns>Where it stood before, or null when the bar is not offered.</returns>
+    public static float? MoveOn()
+    {
+        if (!IsOffered)
+            return null;
+
+        float before = Bar.CurrentPercent;
+        Bar.AddCurrentPercent();
+        return before;
+    }
+
+    /// <summary>Shows the step that <see cref="MoveOn"/> made from <paramref name="before"/>.</summary>
+    public void InitState(float? before)
     {
         StopFilling();
         effectFullPercentReward.SetActive(false);
-        if (!IsOffered)
+        if (before is null)
         {
             Node.SetActive(false);
             return;
         }
 
-        float before = Bar.CurrentPercent;
-        Bar.AddCurrentPercent();
         if (before >= Full)
         {
             CheckCanClaimRewardAccumulate();
             return;
         }
 
-        ShowPercent(before);
-        rewardBardTween = Tween.Value(this, before, Math.Min(Bar.CurrentPercent, Full), FillSeconds, ShowPercent)
+        ShowPercent(before.Value);
+        rewardBardTween = Tween.Value(this, before.Value, Math.Min(Bar.CurrentPercent, Full), FillSeconds, ShowPercent)
             .Then(CheckCanClaimRewardAccumulate);
     }
 
