@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorvane.Game.Tests;
 
 /// <summary>Saves as players edit them and disks damage them: each loses its own bad values, and the game goes on.</summary>
@@ -8,6 +10,10 @@ public sealed class HandMadeSaveTests
     private const int BestEndless = 12;
     private const int LastLevelPlayedAtOnce = 3;
     private const string FarFuture = "\"12/31/9999 23:59:59\"";
+    private const int OwedCoins = 50;
+
+    /// <summary>The first character that videos unlock.</summary>
+    private const int VideoCharacter = 19;
 
     /// <summary>A returning player's save, as section, key and value. A case adds to it, or replaces one of its values.</summary>
     private static readonly string[] Base =
@@ -19,6 +25,10 @@ public sealed class HandMadeSaveTests
     /// <summary>The start of the driver's day, as a stored text.</summary>
     private static string Today => $"\"{Stored.DateText(new DriverOptions().Now.Date)}\"";
 
+    /// <summary>A crash left coins owed; an edit put a null beside them.</summary>
+    private static string OwedBesideANull =>
+        JsonSerializer.Serialize($$"""{"entries":[{"id":1,"items":[null,{"item":0,"amount":{{OwedCoins}}}]}]}""");
+
     private static bool HasLoginGift => New_DailyLogin.HasNewReward;
 
     private static float TimeOnline => GameController.Instance.TimeOnlineReward;
@@ -27,6 +37,9 @@ public sealed class HandMadeSaveTests
 
     private static HomeController Home => HomeController.Instance;
 
+    private static int VideosOnCard(int id) =>
+        ((UpgradePlayerItemAds)UpgradePlayerBox.Setup().lsPlayerItem.Single(card => card.ID == id)).CountVideoADs;
+
     /// <summary>Each row: the bad entries, as section, key and value, and what the save reads after the start.</summary>
     public static TheoryData<string, string[], Func<object>, object> Saves => new()
     {
@@ -34,6 +47,7 @@ public sealed class HandMadeSaveTests
         { "fraction for a whole number", ["ints", "GEM", "2.5"], () => DataManager.Gem, 5 },
         { "number beyond an int", ["ints", "ENERGY", "99999999999"], () => DataManager.Energy, 200 },
         { "number for a text", ["strings", "Language", "3"], () => Localization.language, "English" },
+        { "null in a stored list", ["strings", "owed_rewards", OwedBesideANull], () => DataManager.Coin, 100 + OwedCoins },
         { "text for a fraction", ["floats", "time_onlined", "\"long\""], () => TimeOnline is >= 0 and < 5, true },
         { "negative time online", ["floats", "time_onlined", "-100000"], () => TimeOnline is >= 0 and < 5, true },
         { "negative online reward", ["ints", "CURRENT_ID_REWARD_ONLINE", "-3"], () => Home.onlineRewardController.currentReward, 0 },
@@ -47,6 +61,7 @@ public sealed class HandMadeSaveTests
         { "negative login chests", ["ints", "daily_login_sum_chest_opened", "-5"], () => DataManager.DailyLoginSumChestOpened, 0 },
         { "character not in the roster", ["ints", "CURRENT_ID_PLAYER", "999"], () => DataManager.CurrentIDPlayer, 0 },
         { "negative character", ["ints", "CURRENT_ID_PLAYER", "-1"], () => DataManager.CurrentIDPlayer, 0 },
+        { "videos past what a card needs", ["ints", $"COUNT_ADS_PLAYER_{VideoCharacter}", $"{int.MaxValue}"], () => VideosOnCard(VideoCharacter), 0 },
         { "unknown character state", ["ints", "PLAYER_STATE_3", "7"], () => Roster.GetDataPlayer(3)!.State, StatePlayerItem.LOCK },
         { "unknown quest kind", ["ints", "QUEST_CURRENT_0", "99"], () => Home.questController.questItems[0]!.quest is not null, true },
         {

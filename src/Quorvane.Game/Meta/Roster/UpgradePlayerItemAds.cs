@@ -9,9 +9,10 @@ public sealed class UpgradePlayerItemAds : UpgradePlayerItem
     public Button videoBtn = null!;
     public Label txtCountADs = null!;
 
+    /// <summary>A count beyond what the card needs reads as none, since one at the top of an int would wrap below it.</summary>
     public int CountVideoADs
     {
-        get => Saves.GetInt(StringHelper.COUNT_ADS_PLAYER + ID);
+        get => Stored.GetInRange(StringHelper.COUNT_ADS_PLAYER + ID, 0, 0, Amount);
         set => Stored.SaveInt(StringHelper.COUNT_ADS_PLAYER + ID, value);
     }
 

@@ -52,6 +52,9 @@ public static class OwedRewards
     {
         OwedLedger ledger = Stored.ParseJson<OwedLedger>(Saves.GetString(Key)) ?? new OwedLedger();
         ledger.entries = [.. (ledger.entries ?? []).Where(entry => entry is { items: not null })];
+
+        // A hand-edited ledger may hold a null in a list; it owes nothing, and the rest of its entry is still owed.
+        ledger.entries.ForEach(entry => entry.items.RemoveAll(owedItem => owedItem is null));
         return ledger;
     }
 
