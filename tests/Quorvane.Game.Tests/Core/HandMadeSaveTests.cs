@@ -65,6 +65,10 @@ public sealed class HandMadeSaveTests
         { "unknown character state", ["ints", "PLAYER_STATE_3", "7"], () => Roster.GetDataPlayer(3)!.State, StatePlayerItem.LOCK },
         { "unknown quest kind", ["ints", "QUEST_CURRENT_0", "99"], () => Home.questController.questItems[0]!.quest is not null, true },
         {
+            "quest target outside its row", ["ints", "QUEST_CURRENT_0", "0", "ints", "QUEST_REQUIREMENT_0", "-4"],
+            () => Home.questController.questItems[0]!.quest!.IsQuestComplete, false
+        },
+        {
             "unknown daily item", ["ints", "DAILY_QUEST_CUR_ITEM_REQUIRE", "12", "strings", "LAST_TIME_DAILY_QUEST", Today],
             () => DataManager.DailyQuestCurItemRequire, -1
         },

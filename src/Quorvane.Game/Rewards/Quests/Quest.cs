@@ -23,9 +23,13 @@ public sealed class Quest
         set => Stored.SaveInt(StringHelper.QUEST_PROGRESS + QuestId, value);
     }
 
+    /// <summary>
+    /// The target. One below 1, which no draw gives, reads as the row's smallest: it would make the quest complete at once
+    /// and pay a claim that nothing earned. A larger one is kept, since the table's ranges may be retuned under a held quest.
+    /// </summary>
     public int Requirement
     {
-        get => Saves.GetInt(StringHelper.QUEST_REQUIREMENT + QuestId);
+        get => Stored.GetInRange(StringHelper.QUEST_REQUIREMENT + QuestId, Math.Max(requirementMin, 1), lowest: 1);
         set => Stored.SaveInt(StringHelper.QUEST_REQUIREMENT + QuestId, value);
     }
 
