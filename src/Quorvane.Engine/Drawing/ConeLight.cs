@@ -16,6 +16,9 @@ public sealed class ConeLight : Visual
     private const float RimAlpha = 0.4f;
     private const float HairlinePixels = 1.5f;
 
+    /// <summary>A box's corners in the order in which they go round it.</summary>
+    private static readonly int[] AroundBox = [0, 1, 3, 2];
+
     private readonly List<Shape> walls = [];
     private readonly List<float> angles = [];
     private readonly List<Vector2> outline = [];
@@ -43,7 +46,7 @@ public sealed class ConeLight : Visual
     public float DrawnAngle => RangeAngle + (2 * EdgeMargin);
 
     /// <summary>The lit area's edge after its tip, as offsets from the tip, valid until the next call.</summary>
-    internal List<Vector2> Outline()
+    public IReadOnlyList<Vector2> Outline()
     {
         Vector2 tip = Node.Position;
         float facing = Node.Rotation;
@@ -121,7 +124,10 @@ public sealed class ConeLight : Visual
         }
     }
 
-    /// <summary>Even steps for the arc, and a pair of rays at each corner so that shadows are sharp and do not jitter.</summary>
+    /// <summary>
+    /// Even steps for the arc, and a pair of rays at each corner and wherever a wall's side crosses the end, so that
+    /// shadows are sharp and do not jitter, and the lit area is cut where the wall is and not along a chord short of it.
+    /// </summary>
     private void ChooseAngles(Vector2 tip, float facing)
     {
         angles.Clear();
@@ -130,17 +136,44 @@ public sealed class ConeLight : Visual
         for (int i = 0; i <= steps; i++)
             angles.Add(opening * (((float)i / steps) - 0.5f));
 
+        float radius = DrawnRadius;
         foreach (Shape wall in walls)
         {
-            for (int corner = 0; corner < 4; corner++)
+            for (int side = 0; side < AroundBox.Length; side++)
             {
-                Vector2 offset = wall.Corner(corner) - tip;
-                float angle = Geometry.Turn(facing, Geometry.Facing(offset));
-                if (offset.Length() < DrawnRadius && MathF.Abs(angle) < (opening / 2) - Graze)
-                    angles.AddRange(angle - Graze, angle + Graze);
+                Vector2 corner = wall.Corner(AroundBox[side]) - tip;
+                if (corner.Length() < radius)
+                    AddPair(corner);
+
+                Vector2 along = wall.Corner(AroundBox[(side + 1) % AroundBox.Length]) - tip - corner;
+                (float first, float second) = RimCrossings(corner, along, radius);
+                if (first is >= 0 and <= 1)
+                    AddPair(corner + (along * first));
+                if (second is >= 0 and <= 1)
+                    AddPair(corner + (along * second));
             }
         }
 
         angles.Sort();
+
+        void AddPair(Vector2 offset)
+        {
+            float angle = Geometry.Turn(facing, Geometry.Facing(offset));
+            if (MathF.Abs(angle) < (opening / 2) - Graze)
+                angles.AddRange(angle - Graze, angle + Graze);
+        }
+    }
+
+    /// <summary>
+    /// The two shares of the way from a point along an offset at which it is the radius from the tip; NaN where there are none.
+    /// </summary>
+    private static (float First, float Second) RimCrossings(Vector2 start, Vector2 along, float radius)
+    {
+        // The roots of |start + along * share| = radius.
+        float a = along.LengthSquared();
+        float b = 2 * Vector2.Dot(start, along);
+        float c = start.LengthSquared() - (radius * radius);
+        float root = MathF.Sqrt((b * b) - (4 * a * c));
+        return a == 0 ? (float.NaN, float.NaN) : ((-b - root) / (2 * a), (-b + root) / (2 * a));
     }
 }

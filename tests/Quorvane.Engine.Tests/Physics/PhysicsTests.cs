@@ -124,7 +124,7 @@ public sealed class PhysicsTests : EngineTest
     {
         ConeLight light = Spawn(new ConeLight { LightRadius = 2, RangeAngle = 60, EdgeMargin = margin, StretchedRadius = stretch });
 
-        List<Vector2> edge = light.Outline();
+        IReadOnlyList<Vector2> edge = light.Outline();
 
         Assert.All(edge, point => Assert.Equal(reach, point.Length(), 0.001f));
         Assert.Equal(-half, Geometry.Facing(edge[0]), 0.001f);

@@ -91,11 +91,65 @@ public sealed class ConeTests : YardTest
         Assert.Equal(strikes, guard.curState == EnemyState.Attack);
     }
 
+    [Theory]
+    [InlineData("s^", 4, 0.2f, 40)]
+    [InlineData("w^", 4, 0.2f, 40)]
+    [InlineData("w^", 2.5f, -0.9f, 0)]
+    public void WhereAWallCrossesTheDrawnEndTheLightStopsWhereHisSightDoes(string piece, float x, float y, float facing)
+    {
+        EnemyController guard = Lit(piece);
+        (guard.Node.Position, guard.Node.Rotation) = (new Vector2(x, y), facing);
+        ConeLight cone = guard.dynamicLight!;
+        Vector2 tip = cone.Node.Position;
+        Vector2[] lit = [tip, .. cone.Outline().Select(offset => tip + offset)];
+        float half = cone.DrawnAngle / 2;
+
+        // The end of the light, where the wall's side and the arc meet.
+        for (float bearing = -half; bearing <= half; bearing += Aside / 2)
+        {
+            for (float distance = cone.DrawnRadius - (Past * 8); distance < cone.DrawnRadius; distance += Past / 3)
+            {
+                Vector2 spot = tip + (Geometry.Forward(facing + bearing) * distance);
+                if (DistanceToEdge(lit, spot) < Past / 5)
+                    continue;
+
+                Player.At(spot);
+                Assert.True(Inside(lit, spot) == guard.CheckHitPlayer(), $"at {bearing:F2} degrees, {distance:F3} out");
+            }
+        }
+    }
+
     /// <summary>The piece's guard, facing up from the middle of the yard; of a handler and his dog, the handler.</summary>
     private EnemyController Lit(string piece)
     {
         EnemyController guard = Enter(piece).First(enemy => enemy.dynamicLight is not null);
         (guard.Node.Position, guard.Node.Rotation) = (Vector2.Zero, 0);
         return guard;
+    }
+
+    private static bool Inside(Vector2[] polygon, Vector2 point)
+    {
+        bool inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        {
+            (Vector2 a, Vector2 b) = (polygon[i], polygon[j]);
+            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + ((b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)))
+                inside = !inside;
+        }
+
+        return inside;
+    }
+
+    private static float DistanceToEdge(Vector2[] polygon, Vector2 point)
+    {
+        float nearest = float.MaxValue;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        {
+            Vector2 side = polygon[j] - polygon[i];
+            float along = Math.Clamp(Vector2.Dot(point - polygon[i], side) / MathF.Max(side.LengthSquared(), float.Epsilon), 0, 1);
+            nearest = MathF.Min(nearest, Vector2.Distance(point, polygon[i] + (side * along)));
+        }
+
+        return nearest;
     }
 }

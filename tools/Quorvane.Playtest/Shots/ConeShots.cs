@@ -31,6 +31,10 @@ internal static class ConeShots
 
     private const float EdgeDistance = 1.6f;
 
+    /// <summary>Where the watcher stands, and how far he turns, so that the wall's side crosses the end of his light.</summary>
+    private static readonly Vector2 ByTheWall = new(1.7f, -1);
+    private const float TowardTheWall = -40;
+
     [Tour]
     private static void Cones(Gallery gallery)
     {
@@ -58,5 +62,13 @@ internal static class ConeShots
             game.Player.At(cone.Node.Position + (Geometry.Forward(0) * (cone.DrawnRadius + Past)));
             gallery.Snap($"cone-{name}-past", settle: 0.5);
         }
+
+        // The light runs along the wall right out to its end, as far as he sees.
+        GameDriver walled = gallery.Start();
+        EnemyController watcher = walled.PlayMap(Yard.Replace("XX", "w^")).listEnemies[0];
+        watcher.aiPath.CanMove = false;
+        watcher.At(ByTheWall).Rotated(TowardTheWall);
+        walled.Player.At(-2, -3);
+        gallery.Snap("cone-watcher-wall", settle: 0.05);
     }
 }
