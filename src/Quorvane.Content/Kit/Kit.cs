@@ -67,7 +67,8 @@ public static partial class Kit
     public static Node Column(float spacing, float room, params IEnumerable<Node> items)
     {
         Node column = Column(spacing, items);
-        column.Add(new HeightLimit(column.Get<Layout>(), room)).Fit();
+        column.Get<Layout>().Arrange();
+        column.Add(new HeightLimit(room)).Fit();
         return column;
     }
 
