@@ -105,26 +105,22 @@ public sealed partial class EndGameBox
 
     private static IEnumerable<OwedItem> Dues(bool withLoot)
     {
-        IEnumerable<OwedItem> dues = IsPractice ? [] : Rewards().Select(gift => new OwedItem(gift.type, gift.amount, DuesReason(gift.type)));
+        IEnumerable<OwedItem> dues = IsPractice ? [] : Rewards().Select(Due);
         return withLoot ? dues.Concat(LootDues()) : dues;
     }
 
     /// <summary>The entry that the run or the win opened, so that the screen changes it rather than owing it again.</summary>
     private static int? ResultId() => App.gameMode == GameMode.Endless ? ProgessRewardEnless.owedId : Play.winOwedId;
 
-    private static Reason DuesReason(TypeItem kind) =>
-        kind == TypeItem.GreenKnife ? Reason.RewardEndGameEnless : Reason.RewardEndGame;
+    /// <summary>A gift of the list as it is owed, and paid: the same path whether this screen or a later start pays it.</summary>
+    private static OwedItem Due(GiftRewardShow gift) =>
+        new(gift.type, gift.amount, gift.type == TypeItem.GreenKnife ? Reason.RewardEndGameEnless : Reason.RewardEndGame);
 
     private void Pay(GiftRewardShow gift)
     {
         Vector2 offset = gift.type == TypeItem.Coin ? Vector2.Zero : SecondFlyUpOffset;
         RewardLook.FlyUp(collectBtn.Node.Position + offset, gift.type, gift.amount);
-        if (gift.type == TypeItem.RescueGirl)
-            DataManager.AddHostage(gift.amount);
-        else if (gift.type == TypeItem.GreenKnife)
-            DataManager.AddGreenKnife(gift.amount, Reason.RewardEndGameEnless);
-        else
-            App.rewardDatabase.Claim(gift.type, gift.amount, Reason.RewardEndGame);
+        Due(gift).Pay();
     }
 
     private void ActionReward()
