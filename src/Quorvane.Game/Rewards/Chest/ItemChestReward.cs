@@ -44,8 +44,10 @@ public sealed class ItemChestReward : Component
             anim?.Play(RevealClip);
     }
 
-    /// <summary>Currencies and boosts; any other kind is only ever shown.</summary>
-    public bool IsGranted => nameReward.IsCurrency || nameReward.IsBoost;
+    /// <summary>What chest cells of these kinds and sums pay: currencies and boosts; any other kind is only ever shown.</summary>
+    public static IEnumerable<OwedItem> Dues(IEnumerable<(TypeItem Kind, int Sum)> cells) => cells
+        .Where(cell => cell.Kind.IsCurrency || cell.Kind.IsBoost)
+        .Select(cell => new OwedItem(cell.Kind, cell.Sum, GrantReason));
 
     /// <summary>Grants currencies and boosts; any other kind is only ever shown.</summary>
     public void MakeFlyReward()

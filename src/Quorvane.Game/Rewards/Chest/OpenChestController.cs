@@ -128,8 +128,7 @@ public sealed class OpenChestController : BaseBox
     }
 
     /// <summary>What the cells would grant, in place of what the entry owed before.</summary>
-    private int Owe(int? id) => OwedRewards.Owe(
-        Filled.Where(cell => cell.IsGranted).Select(cell => new OwedItem(cell.nameReward, cell.sum, ItemChestReward.GrantReason)), id);
+    private int Owe(int? id) => OwedRewards.Owe(ItemChestReward.Dues(Filled.Select(cell => (cell.nameReward, cell.sum))), id);
 
     private void Grant()
     {

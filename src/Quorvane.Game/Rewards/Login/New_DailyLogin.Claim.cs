@@ -48,9 +48,7 @@ public sealed partial class New_DailyLogin
     {
         List<ChestReward> picks = Database.GetRewards(week).ConvertAll(row => new ChestReward(row.item, row.value));
         DataManager.DailyLoginSumChestOpened++;
-        int owed = OwedRewards.Owe(picks
-            .Where(pick => pick.reward.IsCurrency || pick.reward.IsBoost)
-            .Select(pick => new OwedItem(pick.reward, pick.value, ItemChestReward.GrantReason)));
+        int owed = OwedRewards.Owe(ItemChestReward.Dues(picks.Select(pick => (pick.reward, pick.value))));
         return (week, picks, owed);
     }
 
