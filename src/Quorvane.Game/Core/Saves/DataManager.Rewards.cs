@@ -46,7 +46,7 @@ public static partial class DataManager
     public static int SumCurKey
     {
         get => Stored.GetInRange(SUM_CUR_KEYS, 0, 0);
-        set => Saves.SetInt(SUM_CUR_KEYS, value);
+        set => Stored.SaveInt(SUM_CUR_KEYS, value);
     }
 
     public static int PrizeNumOpened

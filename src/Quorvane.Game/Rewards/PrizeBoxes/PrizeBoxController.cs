@@ -91,7 +91,6 @@ public sealed class PrizeBoxController : Component
     private void AddVideoKey()
     {
         DataManager.SumCurKey = ++_curNumKeys;
-        Saves.Save();
         numViewAds++;
         LevelExit.SpareInterstitial();
         Run(UpdateView(isUpdateNow: true));
