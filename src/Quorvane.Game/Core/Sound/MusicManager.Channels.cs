@@ -31,6 +31,16 @@ public sealed partial class MusicManager
             Node.Get<SoundPool>().GetSfx(clip);
     }
 
+    /// <summary>Loops an effect on a source of the caller's own, which only the caller stops; nothing while effects are off.</summary>
+    public void PlayLoop(SoundSource source, SoundClip clip)
+    {
+        if (SoundVolume == 0)
+            return;
+
+        source.Loop = true;
+        Play(source, clip);
+    }
+
     /// <summary>At most once a frame, since a button and the popup that it closes may both ask.</summary>
     public void PlayClick()
     {

@@ -71,11 +71,7 @@ public sealed partial class EnemyBoom
         ShowFuse(true);
         timerFill.FillTo(0, timeToExplore, Ease.Linear);
         Run(StopMoveToExplore(timeTrackPlayer));
-        if (MusicManager.Instance.SoundVolume != 0)
-        {
-            (audioFuse.Clip, audioFuse.Loop) = (MusicManager.Instance.sfxTictoc, true);
-            audioFuse.Play();
-        }
+        MusicManager.Instance.PlayLoop(audioFuse, MusicManager.Instance.sfxTictoc);
     }
 
     private IEnumerator<Wait> StopMoveToExplore(float seconds)
