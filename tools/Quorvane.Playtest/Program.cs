@@ -8,7 +8,7 @@ const string Usage = """
                                                   the Endless levels that borrow its map)
       economy [--seed N] [--levels N]             what a player who pays nothing gets when, at N levels a day
       replay LEVEL DIR [--seed N] [--bot NAME]    pictures of the careful or the reckless bot's run, as on "rescue/07"
-      soak [--seed N] [--minutes M] [--seeds K]   M minutes of random abuse for each of K seeds from N on
+      soak [--seed N] [--minutes M] [--seeds K]   M minutes of game time of random abuse for each of K seeds from N on
       bench [--only start|step|draw]              timings and memory, one "name value" line each
     """;
 
