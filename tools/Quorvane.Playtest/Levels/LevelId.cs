@@ -21,13 +21,13 @@ internal readonly record struct LevelId(LevelSet Set, int Number)
     public bool IsNamedBy(string text) =>
         ToString().Contains(text, StringComparison.Ordinal) || ShortName.Contains(text, StringComparison.Ordinal);
 
-    /// <summary>The Mission level whose map this one borrows, if any. A level that cannot be read borrows nothing.</summary>
+    /// <summary>The level whose map this one borrows, if any. A level that cannot be read borrows nothing.</summary>
     public LevelId? Lender()
     {
         try
         {
             string? file = Set.Load(Number).BorrowedFrom;
-            return file is null ? null : All.First(level => level.Set.FileOf(level.Number) == file);
+            return All.Where(level => level.Set.FileOf(level.Number) == file).Select(level => (LevelId?)level).FirstOrDefault();
         }
         catch (LevelFormatException)
         {
