@@ -3,10 +3,12 @@ using Quorvane.Playtest;
 const string Usage = """
     usage: scripts/playtest COMMAND
       shots DIR [--language NAME] [--only TEXT]   a PNG of every scene and popup (TEXT picks tours by name)
-      levels [--seed N] [--only TEXT]             two bots play every level (TEXT picks some, as "mission/1")
+      levels [--seed N] [--only TEXT]             two bots play every level (TEXT picks those whose name holds it,
+                                                  with or without the zero: "rescue/4" is 04 and 40; a Mission brings
+                                                  the Endless levels that borrow its map)
       economy [--seed N] [--levels N]             what a player who pays nothing gets when, at N levels a day
       replay LEVEL DIR [--seed N] [--bot NAME]    pictures of the careful or the reckless bot's run, as on "rescue/07"
-      soak [--seed N] [--minutes M] [--seeds K]   M minutes of random abuse for each of K seeds from N on
+      soak [--seed N] [--minutes M] [--seeds K]   M minutes of game time of random abuse for each of K seeds from N on
       bench [--only start|step|draw]              timings and memory, one "name value" line each
     """;
 

@@ -35,6 +35,6 @@ internal static class HostageTemplates
         Label text = Kit.Paragraph("s_help", width: 104, height: 36, size: 26).Tinted(Palette.Ink).At(0, 7);
         text.Weight = FontWeight.Black;
         Image bubble = new Image("hostages/bubble").Holding(text).Floating(4, period: 1.2f);
-        return new Node("Bubble", bubble).Scaled(1 / InterfaceUnits);
+        return new Node("Bubble", bubble).Scaled(1 / InterfaceUnits).With(new InView(bubble.Sprite!.Size));
     }
 }

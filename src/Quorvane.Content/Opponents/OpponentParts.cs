@@ -38,10 +38,11 @@ internal static class OpponentParts
         }
     }
 
-    /// <summary>A full bar that stays upright, this far above its owner.</summary>
+    /// <summary>A full bar that stays upright, this far above its owner, and whole on the screen while its owner is on it.</summary>
     public static Node Bar(out Image fill, Tone tone, float width, float above)
     {
         Image bar = Kit.Bar(out fill, width * ActorArt.PixelsPerUnit, tone).Scaled(1 / ActorArt.PixelsPerUnit);
+        bar.With(new InView(bar.Node.Size));
         fill.Fill = 1;
         return new Upright().Ordered(WorldOrder.Marks).Holding(bar.At(0, above));
     }

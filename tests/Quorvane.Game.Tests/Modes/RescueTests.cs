@@ -87,6 +87,33 @@ public sealed class RescueTests : LevelTest
         Assert.Equal((0, 2), (DataManager.Hostage, DataManager.GreenKnife));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-0.4f, 0)]
+    [InlineData(0.4f, 0)]
+    [InlineData(0, 0.3f)]
+    public void A_cry_for_help_stays_whole_on_the_screen_beside_an_edge_that_its_hostage_is_near(float side, float top)
+    {
+        Camera camera = Camera.Main!;
+        Vector2 reach = new(camera.HalfWidth, camera.HalfHeight);
+        Vector2 edge = camera.Node.Position + (reach * new Vector2(MathF.Sign(side), 1));
+        near.Node.Position = new Vector2(side == 0 ? 0 : edge.X - side, top == 0 ? 0 : edge.Y - top);
+        Game.Wait(0.1);
+
+        Node bubble = near.helpTxt.Branch().First(node => node.Name == "Bubble");
+        Vector2 half = bubble.FindBelow<Image>().First().Sprite!.Size * bubble.Scale / 2;
+        Assert.InRange(bubble.Position.X - half.X, camera.Node.Position.X - reach.X, float.MaxValue);
+        Assert.InRange(bubble.Position.X + half.X, float.MinValue, camera.Node.Position.X + reach.X);
+        Assert.InRange(bubble.Position.Y + half.Y, float.MinValue, camera.Node.Position.Y + reach.Y);
+        if (side == 0 && top == 0)
+            Assert.Equal(near.Node.Position.X, bubble.Position.X, 0.001f);
+
+        // Once its hostage is off the screen, it leaves with it.
+        near.Node.Position = camera.Node.Position + (reach * 3);
+        Game.Wait(0.1);
+        Assert.True(bubble.Position.X - half.X > camera.Node.Position.X + reach.X);
+    }
+
     private void StandBelow(HostageController hostage, float distance, double seconds)
     {
         Player.At(hostage.Node.Position - new Vector2(0, distance));

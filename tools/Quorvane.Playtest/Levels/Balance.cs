@@ -10,11 +10,13 @@ internal static class Balance
     private const int ShortestSeconds = 13;
     private const int LongestSeconds = 95;
 
-    /// <summary>The rows in groups of ten levels, each named as "mission/11-20".</summary>
+    /// <summary>The rows in groups of ten levels, each named as "mission/11-20", or as its level when it is alone.</summary>
     public static IEnumerable<(string Name, LevelRow[] Rows)> ByTens(LevelRow[] rows) =>
         from row in rows
         group row by (row.Level.Set, (row.Level.Number - 1) / 10) into ten
-        select ($"{ten.First().Level}-{ten.Last().Level.Number}", ten.ToArray());
+        let first = ten.First().Level
+        let last = ten.Last().Level
+        select (first == last ? $"{first}" : $"{first}-{last.Number}", ten.ToArray());
 
     public static IEnumerable<string> Misses(LevelRow[] rows)
     {

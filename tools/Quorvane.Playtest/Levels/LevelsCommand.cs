@@ -5,10 +5,11 @@ internal static class LevelsCommand
 {
     public static int Run(int seed, string only)
     {
-        LevelId[] levels = [.. LevelId.All.Where(level => level.ToString().Contains(only))];
-        if (levels.Length == 0)
-            throw new UsageException($"No level's name holds \"{only}\".");
+        LevelId[] named = [.. LevelId.All.Where(level => level.IsNamedBy(only))];
+        if (named.Length == 0)
+            throw new UsageException($"No level's name holds \"{only}\", with or without its leading zero.");
 
+        LevelId[] levels = [.. named, .. Borrowers(named)];
         LevelRow[] rows = LevelWorkers.Play(levels, seed);
         Console.WriteLine(LevelRow.Heading);
         foreach (LevelRow row in rows)
@@ -21,6 +22,22 @@ internal static class LevelsCommand
         Console.WriteLine($"careful {rows.Count(row => row.Careful.IsWon)}/{rows.Length}");
         Console.WriteLine($"reckless {rows.Count(row => row.Reckless.IsWon)}/{rows.Length}");
         return misses.Length == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The levels outside the choice that play the map of one in it, each told. An edit of a Mission's map changes every
+    /// Endless level that borrows it, so trying the one is trying them all.
+    /// </summary>
+    private static IEnumerable<LevelId> Borrowers(LevelId[] named)
+    {
+        foreach (LevelId level in LevelId.All.Except(named))
+        {
+            if (level.Lender() is { } lender && named.Contains(lender))
+            {
+                Console.WriteLine($"Also playing {level}, which borrows the map of {lender}.");
+                yield return level;
+            }
+        }
     }
 
     private static void PrintCurve(LevelRow[] rows)

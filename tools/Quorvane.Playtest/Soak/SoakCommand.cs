@@ -11,7 +11,7 @@ internal static class SoakCommand
         var coverage = new Coverage();
         int failed = Enumerable.Range(firstSeed, seeds).Count(seed => !Passes(seed, minutes, coverage));
         Console.WriteLine(coverage);
-        Console.WriteLine($"soak: {seeds - failed} of {seeds} seeds held for {minutes} minutes");
+        Console.WriteLine($"soak: {seeds - failed} of {seeds} seeds held for {minutes} minutes of game time");
         return failed == 0 ? 0 : 1;
     }
 

@@ -1,6 +1,11 @@
+using System.Reactive.Disposables;
+
 namespace Quorvane.Game;
 
-/// <summary>A small pool of item pop-ups: an icon with its amount that rises, flickers and fades.</summary>
+/// <summary>
+/// A small pool of item pop-ups: an icon with its amount that rises, flickers and fades. The pool outlives scenes, and a
+/// pop-up ends with the scene that showed it.
+/// </summary>
 public sealed class EffectController : Component
 {
     private const float GrowSeconds = 0.1f;
@@ -41,5 +46,20 @@ public sealed class EffectController : Component
 
         pooledObjects.Add(itemTemplate.Spawn<ItemEffect>(Node).Inactive());
         return pooledObjects[^1];
+    }
+
+    protected override void Created()
+    {
+        Scenes.Unloaded += EndWithScene;
+        Own(Disposable.Create(() => Scenes.Unloaded -= EndWithScene));
+    }
+
+    private void EndWithScene(string scene)
+    {
+        foreach (ItemEffect item in pooledObjects.Where(item => item.Node.ActiveSelf))
+        {
+            item.KillTweens();
+            item.Node.SetActive(false);
+        }
     }
 }

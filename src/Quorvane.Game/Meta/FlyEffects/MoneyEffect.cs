@@ -67,6 +67,14 @@ public sealed class MoneyEffect : Component
         Hop();
     }
 
+    /// <summary>Stops where it is, with none of its endings, and goes back to the pool.</summary>
+    public void Withdraw()
+    {
+        childObj.KillTweens();
+        canvasGroup.KillTweens();
+        Release();
+    }
+
     protected override void Update()
     {
         if (isFollowObject && objectFollow.Exists())

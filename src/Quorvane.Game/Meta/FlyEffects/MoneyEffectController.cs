@@ -1,8 +1,11 @@
+using System.Reactive.Disposables;
+
 namespace Quorvane.Game;
 
 /// <summary>
 /// Icons and texts that fly when something is gained or spent; no balance changes here. Positions are in interface units, so
-/// a caller in the world converts with <see cref="Camera.WorldToScreen"/>.
+/// a caller in the world converts with <see cref="Camera.WorldToScreen"/>. The pool outlives scenes, but an effect belongs
+/// to the scene that started it: what still flies when that scene goes goes with it, as would anything drawn in it.
 /// </summary>
 public sealed class MoneyEffectController : Component
 {
@@ -60,6 +63,20 @@ public sealed class MoneyEffectController : Component
 
         poolEffect.Add(effectTemplate.Spawn<MoneyEffect>(parentPool));
         return poolEffect[^1];
+    }
+
+    protected override void Created()
+    {
+        Scenes.Unloaded += EndWithScene;
+        Own(Disposable.Create(() => Scenes.Unloaded -= EndWithScene));
+    }
+
+    /// <summary>Bursts stop giving out icons, and no icon that is cut short runs its arrival: its screen is gone.</summary>
+    private void EndWithScene(string scene)
+    {
+        StopRoutines();
+        foreach (MoneyEffect effect in poolEffect.Where(effect => effect.Node.ActiveSelf))
+            effect.Withdraw();
     }
 
     private IEnumerator<Wait> SpawnEffect_GoDestination_Handle(
