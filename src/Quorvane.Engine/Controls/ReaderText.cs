@@ -4,8 +4,8 @@ using System.Text;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Counts, cuts and edits text by the characters that a reader sees, so that an emoji with its modifiers or joiners, a
-/// flag or a letter with its accents is kept or removed whole, never split into pieces that show as broken glyphs.
+/// Cuts and edits text by the characters that a reader sees, so that an emoji with its modifiers or joiners, a flag or
+/// a letter with its accents is kept or removed whole, never split into pieces that show as broken glyphs.
 /// </summary>
 public static class ReaderText
 {
