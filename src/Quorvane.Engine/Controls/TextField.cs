@@ -9,6 +9,7 @@ public sealed class TextField(Label label, Node? hint = null) : Control
 
     public Label Label => label;
 
+    /// <summary>In characters as a reader sees them.</summary>
     public int MaxLength { get; init; } = 300;
 
     public string Text
@@ -17,7 +18,7 @@ public sealed class TextField(Label label, Node? hint = null) : Control
         set
         {
             string old = field;
-            field = value.Length > MaxLength ? value[..MaxLength] : value;
+            field = ReaderText.Cut(ReaderText.Whole(value), MaxLength);
             if (field != old)
                 Changed?.Invoke(field);
         }
@@ -30,7 +31,7 @@ public sealed class TextField(Label label, Node? hint = null) : Control
         if (Input.PointerPressed)
             Focus(IsPressed);
         if (Focused == this)
-            Text = (Input.KeyPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + InputQueue.Instance.Typed;
+            Edit(Input.KeyPressed(Key.Backspace), InputQueue.Instance.Typed);
 
         // The caret blinks by turning clear, so that the text keeps its layout.
         bool caretLit = Time.Frame / BlinkFrames % 2 == 0;
@@ -42,6 +43,13 @@ public sealed class TextField(Label label, Node? hint = null) : Control
     {
         base.Deactivated();
         Focus(false);
+    }
+
+    /// <summary>Typed text joins the text before it, as an accent or a skin tone typed after its letter or emoji does.</summary>
+    private void Edit(bool erase, string typed)
+    {
+        if (erase || typed.Length > 0)
+            Text = (erase ? ReaderText.WithoutLast(Text) : Text) + typed;
     }
 
     private void Focus(bool focused)

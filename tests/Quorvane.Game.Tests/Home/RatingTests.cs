@@ -49,10 +49,11 @@ public sealed class RatingTests : HomeTest
 
         FeedbackBox form = Game.WaitFor<FeedbackBox>();
         Game.Press(form.feedbackTxt);
-        Game.Type("More dogs");
+        Game.Type("More dogs 🐕👍🏽");
+        Game.PressKey(Key.Backspace);
         Game.Press(form.feedbackBtn);
 
-        Assert.Equal("More dogs", Saves.GetString("FEED_BACK"));
+        Assert.Equal("More dogs 🐕", Saves.GetString("FEED_BACK"));
     }
 
     [Fact]

@@ -36,6 +36,8 @@ public sealed class StoppedFlowTests : IDisposable
         RescueWin,
         SkipWin,
         EndlessWin,
+        EndlessPickup,
+        EndlessLoss,
     }
 
     public enum Stop
@@ -80,6 +82,8 @@ public sealed class StoppedFlowTests : IDisposable
         [Flow.RescueWin] = 4,
         [Flow.SkipWin] = 4,
         [Flow.EndlessWin] = 2,
+        [Flow.EndlessPickup] = 4,
+        [Flow.EndlessLoss] = 3,
     };
 
     private static DataContains Tables => GameController.Instance.dataContains;
@@ -164,6 +168,8 @@ public sealed class StoppedFlowTests : IDisposable
         Flow.QuestChest => QuestChest(),
         Flow.WheelChest => WheelChest(),
         Flow.EndlessWin => EndlessWin(),
+        Flow.EndlessPickup => EndlessPickup(),
+        Flow.EndlessLoss => EndlessLoss(),
         _ => Celebration(flow),
     };
 
@@ -275,6 +281,58 @@ public sealed class StoppedFlowTests : IDisposable
         game.Step();
         Assert.True(play.IsWon);
         yield return new Due(paid.Plus(TypeItem.Key, 1));
+    }
+
+    /// <summary>
+    /// A run always ends in its result, which counts the loot, so a key or the day's quest item is the run's from the
+    /// frame it is picked up, in its first level as in any later one, until the result pays it.
+    /// </summary>
+    private IEnumerable<Due> EndlessPickup()
+    {
+        Returning();
+        GamePlayController play = game.PlayLevel(4, GameMode.Endless);
+        Held paid = PickUpKeyAndQuestItem(play, Held.Now());
+        yield return new Due(paid);
+
+        game.WinLevel();
+        paid = PickUpKeyAndQuestItem(play, paid.Plus(TypeItem.Coin, 150));
+        yield return new Due(paid);
+
+        play.gameScene.PauseEnlessMode();
+        game.Press(game.WaitFor<PauseBox>().exitBtn);
+        EndGameBox result = game.WaitFor<EndGameBox>();
+        yield return new Due(paid);
+
+        game.Press(result.collectBtn);
+        yield return new Due(paid);
+    }
+
+    /// <summary>A run that ends in a death pays what was picked up in the level that it ended in.</summary>
+    private IEnumerable<Due> EndlessLoss()
+    {
+        Returning();
+        GamePlayController play = game.PlayLevel(4, GameMode.Endless);
+        Held paid = PickUpKeyAndQuestItem(play, Held.Now());
+        game.KillPlayer();
+        ReplayBox offer = game.WaitFor<ReplayBox>();
+        yield return new Due(paid);
+
+        game.Press(offer.btnClose);
+        EndGameBox result = game.WaitFor<EndGameBox>();
+        yield return new Due(paid);
+
+        game.Press(result.collectBtn);
+        yield return new Due(paid);
+    }
+
+    /// <returns>What the next start should hold once the two are paid beside <paramref name="paid"/>.</returns>
+    private Held PickUpKeyAndQuestItem(GamePlayController play, Held paid)
+    {
+        Assert.True(Enum.IsDefined(CurItemRequire), "The day's quest has no item.");
+        play.AddItemPlayerEat(TypeItem.Key, 1);
+        play.AddItemPlayerEat(CurItemRequire, 1);
+        game.Step();
+        return paid.Plus(TypeItem.Key, 1).Plus(CurItemRequire, 1);
     }
 
     private IEnumerable<Due> HomePlay()
@@ -487,11 +545,21 @@ public sealed class StoppedFlowTests : IDisposable
 
     /// <summary>Every balance that a stop could lose or double, and the progress that pays it.</summary>
     private readonly record struct Held(
-        int Coin, int Gem, int Energy, int Knives, int Hostages, int Keys, int Level, int RescueLevel, int Spins, int Wins)
+        int Coin,
+        int Gem,
+        int Energy,
+        int Knives,
+        int Hostages,
+        int Keys,
+        int QuestItems,
+        int Level,
+        int RescueLevel,
+        int Spins,
+        int Wins)
     {
         public static Held Now() => new(
             DataManager.Coin, DataManager.Gem, DataManager.Energy, DataManager.GreenKnife, DataManager.Hostage,
-            DataManager.SumCurKey, DataManager.CurrentLevel, DataManager.CurrentLevelRescue,
+            DataManager.SumCurKey, CurProgress, DataManager.CurrentLevel, DataManager.CurrentLevelRescue,
             DataManager.LuckySpinAccumulationSpin, Tables.questDatabase.GetQuestByType(QuestEnum.Complete_X_Level)!.Progress);
 
         public Held Won(StageReward stage) =>
@@ -514,6 +582,7 @@ public sealed class StoppedFlowTests : IDisposable
             TypeItem.GreenKnife => this with { Knives = Knives + amount },
             TypeItem.RescueGirl => this with { Hostages = Hostages + amount },
             TypeItem.Key => this with { Keys = Keys + amount },
+            _ when item == CurItemRequire => this with { QuestItems = QuestItems + amount },
             _ => this,
         };
     }

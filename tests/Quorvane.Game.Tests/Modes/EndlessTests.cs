@@ -159,9 +159,7 @@ public sealed class EndlessTests : LevelTest
     [Fact]
     public void Leaving_beside_a_lit_fuse_costs_no_health()
     {
-        LevelPlan plan = LevelParser.Parse("test.level", Yard.Replace("?^s^", "b^s^"));
-        for (int level = 1; level <= LevelSet.Endless.Count; level++)
-            Templates.Register(LevelSet.Endless.TemplatePrefix + level, () => LevelTemplates.Build(plan));
+        PlayEverywhere(Yard.Replace("?^s^", "b^s^"));
         Start();
         var bomber = Scenes.Find<EnemyBoom>()!;
         bomber.aiPath.CanMove = false;
@@ -174,6 +172,24 @@ public sealed class EndlessTests : LevelTest
         Game.Wait(3);
 
         Assert.Equal((Player.maxHp, false), (Player.infoPlayer.Hp, bomber.Node.IsActive));
+    }
+
+    /// <summary>The result counts the loot once, so a key that the character walked on to behind it would be lost.</summary>
+    [Fact]
+    public void A_walk_under_way_ends_with_the_run()
+    {
+        PlayEverywhere(Yard);
+        Start();
+        Vector2 key = Scenes.Find<DropItem>()!.Node.Position;
+        float walkSeconds = NavArea.ActiveGrid!.FindPath(Player.Node.Position, key).Length / Player.maxSpeed;
+        Game.Tap(key);
+        Game.Step();
+
+        Leave();
+        Game.WaitFor<EndGameBox>();
+        Game.Wait(walkSeconds + 1);
+
+        Assert.Equal(Play.itemsPlayerEat.GetValueOrDefault(TypeItem.Key), DataManager.SumCurKey);
     }
 
     [Fact]
@@ -189,6 +205,14 @@ public sealed class EndlessTests : LevelTest
     }
 
     private void Start() => Game.PlayLevel(20, GameMode.Endless);
+
+    /// <summary>Whichever level the run draws.</summary>
+    private static void PlayEverywhere(string map)
+    {
+        LevelPlan plan = LevelParser.Parse("test.level", map);
+        for (int level = 1; level <= LevelSet.Endless.Count; level++)
+            Templates.Register(LevelSet.Endless.TemplatePrefix + level, () => LevelTemplates.Build(plan));
+    }
 
     private void Win()
     {

@@ -57,12 +57,16 @@ public sealed partial class GamePlayController
         bool isDoubled = boosts.Exists(boost => boost is { type: TypeItem.X2_Exp, IsUse: true });
         itemsPlayerEat[type] = itemsPlayerEat.GetValueOrDefault(type) + (isDoubled ? amount * 2 : amount);
 
-        // The last guard's coins, and whatever is picked up while a win is celebrated, belong to that win.
-        if (!IsWon || isFinishLevel || isExitEnless)
+        // The result takes the loot over once it is up.
+        if (isFinishLevel || isExitEnless)
             return;
+
+        // Whatever ends a run, its result opens and counts the loot, so a pickup is the run's from the frame it is made.
+        // A Mission or Rescue level pays only when won: the last guard's coins, and whatever is picked up while the win
+        // is celebrated, belong to that win.
         if (Mode == GameMode.Endless)
             EndGameBox.OweRun();
-        else
+        else if (IsWon)
             OweWin();
     }
 

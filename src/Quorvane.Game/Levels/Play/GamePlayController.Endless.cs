@@ -72,6 +72,7 @@ public sealed partial class GamePlayController
             boostEnlessBox.Close();
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
+        StopPlayerUnderResult();
 
         // Stilled first, or a lit fuse would still go off and hurt a player who has already left.
         currentLevel?.EndLevel();

@@ -146,11 +146,22 @@ public sealed partial class GamePlayController
         isShowBoss = false;
         stateLevel = StateLevel.End;
         gameScene.Node.SetActive(false);
+        StopPlayerUnderResult();
         EndGameBox.Setup().Show();
         gameScene.packShowController?.CheckShowPack(passedLevel);
         DataManager.IDPlayerTry = -1;
         IsHasPlayed = true;
         isFinishLevel = true;
+    }
+
+    /// <summary>
+    /// A walk that was under way goes no further, for the result counts the loot once: a key that the character reached
+    /// behind it would be neither paid nor owed.
+    /// </summary>
+    private void StopPlayerUnderResult()
+    {
+        if (playerController is { isDie: false } player)
+            player.StopMove();
     }
 
     private void ShowRateOrInterstitial(bool allowInterstitial)

@@ -88,7 +88,7 @@ public sealed partial class EndGameBox
     /// <returns>The entry's id, which this screen takes over when it opens.</returns>
     public static int OweWin(int? id) => OwedRewards.Owe(Dues(withLoot: true), id);
 
-    /// <summary>An endless run's result is owed from every level passed.</summary>
+    /// <summary>An endless run's result is owed from every level passed and every pickup.</summary>
     public static void OweRun() => ProgessRewardEnless.owedId = OwedRewards.Owe(EndlessDues(), ProgessRewardEnless.owedId);
 
     private static IEnumerable<OwedItem> EndlessDues() =>
