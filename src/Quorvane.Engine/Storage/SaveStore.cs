@@ -30,6 +30,9 @@ internal sealed class SaveStore
 
     public Queue<SaveNotice> Notices { get; } = new();
 
+    /// <inheritdoc cref="SaveWriter.LastFailed"/>
+    public bool LastSaveFailed => writer.LastFailed;
+
     /// <summary>An int, a float or a string; null stands for a missing key.</summary>
     public object? this[string key]
     {
@@ -89,10 +92,10 @@ internal sealed class SaveStore
         while (waiting.TryPeek(out var next) && next.Snapshot <= writer.LastWritten)
             Guarded.Run(waiting.Dequeue().Callback);
 
-        if (writer.HasFailed && !failureTold)
+        if (writer.FirstFailure is { } failure && !failureTold)
         {
             failureTold = true;
-            Notices.Enqueue(SaveNotice.CannotWrite);
+            Notices.Enqueue(failure);
         }
     }
 }
