@@ -103,7 +103,7 @@ internal static unsafe class DesktopHost
     /// </summary>
     private static int CannotRead(UnreadableFileException exception)
     {
-        string message = $"{exception.Message} Nothing has been changed, and the game stops.";
+        string message = $"{exception.Message} The game leaves it as it is, and stops.";
         Log.Error(message);
         Complain(message, Failure);
         _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
