@@ -13,6 +13,7 @@ internal sealed class SaveStore
     private bool requested;
     private bool failureTold;
 
+    /// <inheritdoc cref="SaveFiles.Load" path="/exception"/>
     public SaveStore(RuntimeOptions options)
     {
         var files = new SaveFiles(options.DataFolder, flushToDisk: !options.SynchronousSaves);
