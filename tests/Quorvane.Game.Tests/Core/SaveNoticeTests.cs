@@ -4,13 +4,15 @@ namespace Quorvane.Game.Tests;
 
 public sealed class SaveNoticeTests
 {
+    /// <summary>The warning of a second device leaves the player no way on but to quit, and no back key.</summary>
     [Fact]
-    public void ARefusedSaveIsToldAtOnceOverAnOpenDialogWhichItLeavesAsItWas()
+    public void ARefusedSaveIsToldAtOnceOverADialogThatCannotBeClosedAndLeavesItAsItWas()
     {
         using GameDriver game = BlankApp.Start();
         game.Wait(1);
-        ConfirmBox box = ConfirmBox.Setup();
-        box.AddMessageYes("Title", "Something else");
+        KSocket.Instance.OnMultipleDevice();
+        ConfirmBox warning = game.WaitFor<ConfirmBox>();
+        string warned = warning.messegerText.Text;
 
         using (RefuseWrites(game.DataFolder))
         {
@@ -18,14 +20,13 @@ public sealed class SaveNoticeTests
             SaveNoticeSheet sheet = game.WaitFor<SaveNoticeSheet>(seconds: 1);
             Assert.Equal(Localization.Format("lb_save_cannot_write", game.DataFolder), sheet.messageText.Text);
             Assert.True(Time.IsFrozen);
-            Assert.Equal("Something else", box.messegerText.Text);
 
-            game.Press(sheet.closeBtn);
+            game.Back();
             game.WaitForGone<SaveNoticeSheet>();
             Assert.False(game.TryWaitUntil(() => Scenes.Find<SaveNoticeSheet>() is not null, seconds: 65));
         }
 
-        Assert.Equal((true, "Something else"), (box.Node.IsActive, box.messegerText.Text));
+        Assert.Equal((true, warned), (warning.Node.IsActive, warning.messegerText.Text));
     }
 
     [Fact]
