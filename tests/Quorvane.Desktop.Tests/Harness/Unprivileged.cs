@@ -28,21 +28,15 @@ internal static class Unprivileged
 
         try
         {
-            // The game's files must be readable, and its folders passable, for nobody as well.
-            (string program, string[] arguments) = Command("test", "-r", VirtualDesktop.GamePath);
-            using Process check = Process.Start(program, arguments);
+            // The runtime and the game's files must be readable, and their folders passable, for nobody as well.
+            (string program, string[] arguments) = Command("dotnet", VirtualDesktop.GamePath, "--version");
+            using Process check = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
             check.WaitForExit();
-            return check.ExitCode == 0 ? null : "Running as root, and nobody cannot read the game here.";
+            return check.ExitCode == 0 ? null : "Running as root, and nobody cannot run the game here.";
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             return $"Running as root, and setpriv cannot run the game as nobody: {exception.Message}";
         }
     }
-}
-
-/// <summary>A theory whose cases need a user whom file permissions stop.</summary>
-public sealed class UnprivilegedTheoryAttribute : TheoryAttribute
-{
-    public UnprivilegedTheoryAttribute() => Skip = Unprivileged.Unavailable;
 }
