@@ -3,6 +3,10 @@ namespace Quorvane.Services;
 /// <summary>The run's outside parties. Each starts as its local provider; a host may put another in its place.</summary>
 public sealed class Providers
 {
+    /// <summary>The files in the data folder that the local providers read. A host checks at the start that each opens.</summary>
+    public static IReadOnlyList<string> LocalFiles { get; } =
+        [Settings.FileName, LocalRemoteConfig.FileName, LocalRemoteConfig.ActivatedFileName];
+
     public static Providers Current => Runtime.Local<Providers>();
 
     public IAdMediation Ads { get => field ??= Runtime.Local<HouseAds>(); set; }

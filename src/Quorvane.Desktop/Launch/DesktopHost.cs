@@ -1,7 +1,9 @@
+using Quorvane.Services;
+
 namespace Quorvane.Desktop;
 
 /// <summary>The way in: options, the folder lock, the log, and what the player reads when the game cannot run.</summary>
-internal static class DesktopHost
+internal static unsafe class DesktopHost
 {
     public const string Title = "Quorvane";
 
@@ -23,16 +25,31 @@ internal static class DesktopHost
             return Success;
         }
 
-        using IDisposable? folderLock = FolderLock.TryAcquire(options.DataFolder);
+        IDisposable? folderLock;
+        try
+        {
+            folderLock = FolderLock.TryAcquire(options.DataFolder);
+        }
+        catch (UnreadableFileException exception)
+        {
+            using var lockLog = new LogFile(options.DataFolder);
+            return CannotRead(exception);
+        }
+
         if (folderLock is null)
             return Complain($"Another copy of the game is already running on {options.DataFolder}.", Failure);
 
+        using IDisposable held = folderLock;
         using var log = new LogFile(options.DataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportFatal((Exception)crash.ExceptionObject, log);
+        Log.Written += ShowAlert;
         try
         {
-            Play(options, start);
-            return Success;
+            return Play(options, start);
+        }
+        catch (UnreadableFileException exception)
+        {
+            return CannotRead(exception);
         }
         catch (DisplayException exception)
         {
@@ -43,12 +60,22 @@ internal static class DesktopHost
         {
             return ReportFatal(exception, log);
         }
+        finally
+        {
+            Log.Written -= ShowAlert;
+        }
     }
 
-    private static void Play(LaunchOptions options, Action start)
+    /// <summary>Failure when the run ends with progress that could not be saved.</summary>
+    private static int Play(LaunchOptions options, Action start)
     {
         Log.DebugEnabled = options.Developer;
         Log.Info($"{NameAndVersion} starts.");
+
+        // Before the run, which would write over what it could not read. The run itself reads the save.
+        foreach (string name in Providers.LocalFiles)
+            Disk.CheckReadable(Path.Combine(options.DataFolder, name));
+
         var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = options.DataFolder,
@@ -67,6 +94,26 @@ internal static class DesktopHost
 
         // Not after a fatal error: ending the run saves, and a broken frame must not replace a good save.
         runtime.Dispose();
+        return runtime.LastSaveFailed ? Failure : Success;
+    }
+
+    /// <summary>
+    /// A file that is there but cannot be opened is not damaged, so the game starts nothing over it and says why, where
+    /// the player will see it: the terminal, the log, and a message box where a window can be shown.
+    /// </summary>
+    private static int CannotRead(UnreadableFileException exception)
+    {
+        string message = $"{exception.Message} The game leaves it as it is, and stops.";
+        Log.Error(message);
+        Complain(message, Failure);
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        return Failure;
+    }
+
+    private static void ShowAlert(LogEntry entry)
+    {
+        if (entry.IsAlert)
+            Console.Error.WriteLine($"{Title}: {entry.Message}");
     }
 
     private static int ReportFatal(Exception exception, LogFile log)

@@ -27,6 +27,10 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>A warning that the player must hear of even where no window shows it.</summary>
+    public static void Alert(string message) =>
+        Written?.Invoke(new LogEntry(LogLevel.Warning, message) { IsAlert = true });
+
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Error, exception.ToString(), exception));
 

@@ -19,7 +19,17 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         Random = new Random(options.Seed);
-        SaveStore = new SaveStore(options);
+        try
+        {
+            SaveStore = new SaveStore(options);
+        }
+        catch
+        {
+            // A save that cannot be read ends this run before it begins, and must not block the next.
+            current = null;
+            throw;
+        }
+
         TrustedTime = new TrustedTime(SaveStore);
     }
 
@@ -38,6 +48,9 @@ public sealed class Runtime : IDisposable
     internal Random Random { get; }
 
     internal SaveStore SaveStore { get; }
+
+    /// <summary>The newest save failed, so progress that the game holds is not on disk.</summary>
+    public bool LastSaveFailed => SaveStore.LastSaveFailed;
 
     internal TrustedTime TrustedTime { get; }
 

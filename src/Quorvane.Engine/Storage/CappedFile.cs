@@ -57,7 +57,16 @@ public sealed class CappedFile(string path, long maxBytes = CappedFile.DefaultCa
     private FileStream StartAgain()
     {
         Close();
-        File.Move(FullPath, Path.ChangeExtension(FullPath, ".old" + Path.GetExtension(FullPath)), overwrite: true);
+        try
+        {
+            File.Move(FullPath, Path.ChangeExtension(FullPath, ".old" + Path.GetExtension(FullPath)), overwrite: true);
+        }
+        catch (Exception exception) when (Disk.Refused(exception))
+        {
+            // An old copy that cannot be replaced must not silence the file for good: it starts again without one.
+            return new FileStream(FullPath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+
         return Open();
     }
 

@@ -11,12 +11,14 @@ public static class FolderLock
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
     /// <summary>The lock, or null when another process holds it.</summary>
+    /// <exception cref="UnreadableFileException">The lock is there but cannot be opened, so it guards nothing.</exception>
     public static IDisposable? TryAcquire(string folder)
     {
+        string path = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return File.OpenHandle(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
         {
@@ -24,8 +26,9 @@ public static class FolderLock
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            // A folder that takes no lock takes no save either, so two copies cannot harm each other there.
-            return Disposable.Empty;
+            // A folder that takes no lock takes no save either, so two copies cannot harm each other there. A lock that
+            // is there but cannot be opened says nothing of the folder.
+            return Path.Exists(path) ? throw Disk.Unreadable(path, exception) : Disposable.Empty;
         }
     }
 }

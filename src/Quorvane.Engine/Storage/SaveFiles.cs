@@ -10,7 +10,16 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
     private readonly string draft = Path.Combine(folder, "save.tmp");
     private readonly List<string> damaged = [];
     private string? partlyRead;
+    private bool backupTroubleTold;
 
+    public string Folder => folder;
+
+    /// <summary>A whole save is on disk: one was read at the start, or one has been written since.</summary>
+    public bool HasSave { get; private set; }
+
+    /// <exception cref="UnreadableFileException">
+    /// A save that was needed could not be opened. Both files are as they were, and no game may start over them.
+    /// </exception>
     public (Dictionary<string, object> Values, SaveNotice? Trouble) Load()
     {
         if (TryRead(save, out Dictionary<string, object>? values))
@@ -23,7 +32,8 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
     public void Write(ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        string written = FreeDraft();
+        using (var stream = new FileStream(written, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(contents);
             stream.Flush(flushToDisk);
@@ -31,32 +41,70 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
 
         SetDamagedAside();
         if (File.Exists(save))
-            File.Replace(draft, save, backup);
+            Swap(written);
         else
-            File.Move(draft, save);
+            File.Move(written, save);
+        HasSave = true;
     }
 
     private bool TryRead(string path, [NotNullWhen(true)] out Dictionary<string, object>? values)
     {
         values = null;
-        if (!Path.Exists(path))
+        if (Disk.ReadIfThere(path) is not { } contents)
             return false;
 
         try
         {
             List<string> dropped = [];
-            values = SaveFormat.Read(File.ReadAllBytes(path), dropped);
+            values = SaveFormat.Read(contents, dropped);
             foreach (string what in dropped)
                 Log.Warning($"{path}: left out {what}.");
             if (dropped.Count > 0)
                 partlyRead = path;
+            HasSave = true;
             return true;
         }
-        catch (Exception exception) when (exception is InvalidDataException || Disk.Refused(exception))
+        catch (InvalidDataException exception)
         {
             Log.Warning($"{path} is damaged: {exception.Message}");
             damaged.Add(path);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A draft left by a crash that only its owner may write, or a folder of that name, must not stop every save: the
+    /// first name that a draft can take.
+    /// </summary>
+    private string FreeDraft()
+    {
+        string path = Enumerable.InfiniteSequence(0, 1)
+            .Select(n => n == 0 ? draft : Path.Combine(folder, $"save.{n}.tmp"))
+            .First(p => !Directory.Exists(p));
+        File.Delete(path);
+        return path;
+    }
+
+    /// <summary>
+    /// The old save becomes the backup as the new one takes its place. A backup that cannot be replaced costs only
+    /// itself: the save is still kept, and the log says so once.
+    /// </summary>
+    private void Swap(string written)
+    {
+        try
+        {
+            File.Replace(written, save, backup);
+        }
+        catch (Exception exception) when (Disk.Refused(exception) && File.Exists(written))
+        {
+            // Whatever stands in the way of the save itself fails this too, and is what the caller hears of.
+            File.Move(written, save, overwrite: true);
+            if (!backupTroubleTold)
+            {
+                backupTroubleTold = true;
+                Log.Warning(
+                    $"{backup} cannot be replaced ({Disk.Describe(backup, exception)}), so the save is kept without a fresh backup.");
+            }
         }
     }
 

@@ -9,6 +9,9 @@ public enum SaveNotice
     /// <summary>The save was damaged and there was no good copy.</summary>
     Lost,
 
-    /// <summary>The disk is full or read-only. The old save is whole, and saving is tried again.</summary>
+    /// <summary>The data folder takes no writes. The last save is whole, and saving is tried again.</summary>
     CannotWrite,
+
+    /// <summary>The data folder takes no writes, and no save was ever kept there. Saving is tried again.</summary>
+    CannotWriteNoSave,
 }

@@ -13,6 +13,7 @@ internal sealed class SaveStore
     private bool requested;
     private bool failureTold;
 
+    /// <inheritdoc cref="SaveFiles.Load" path="/exception"/>
     public SaveStore(RuntimeOptions options)
     {
         var files = new SaveFiles(options.DataFolder, flushToDisk: !options.SynchronousSaves);
@@ -29,6 +30,9 @@ internal sealed class SaveStore
     public event Action? Saving;
 
     public Queue<SaveNotice> Notices { get; } = new();
+
+    /// <inheritdoc cref="SaveWriter.LastFailed"/>
+    public bool LastSaveFailed => writer.LastFailed;
 
     /// <summary>An int, a float or a string; null stands for a missing key.</summary>
     public object? this[string key]
@@ -89,10 +93,10 @@ internal sealed class SaveStore
         while (waiting.TryPeek(out var next) && next.Snapshot <= writer.LastWritten)
             Guarded.Run(waiting.Dequeue().Callback);
 
-        if (writer.HasFailed && !failureTold)
+        if (writer.FirstFailure is { } failure && !failureTold)
         {
             failureTold = true;
-            Notices.Enqueue(SaveNotice.CannotWrite);
+            Notices.Enqueue(failure);
         }
     }
 }

@@ -8,13 +8,24 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
     private Task worker = Task.CompletedTask;
     private bool working;
     private long lastWritten;
-    private volatile bool hasFailed;
+    private SaveNotice? firstFailure;
+    private volatile bool lastFailed;
 
     /// <summary>The number of the newest snapshot on disk.</summary>
     public long LastWritten => Interlocked.Read(ref lastWritten);
 
-    /// <summary>Whether any write of this run has failed.</summary>
-    public bool HasFailed => hasFailed;
+    /// <summary>What the player hears of the first write of this run that failed, or null while none has.</summary>
+    public SaveNotice? FirstFailure
+    {
+        get
+        {
+            lock (gate)
+                return firstFailure;
+        }
+    }
+
+    /// <summary>The newest write failed, so what the game holds now is not on disk.</summary>
+    public bool LastFailed => lastFailed;
 
     public void Submit(long number, KeyValuePair<string, object>[] values)
     {
@@ -44,6 +55,14 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
             Write(snapshot.Number, snapshot.Values);
     }
 
+    private SaveNotice Tell(Exception exception)
+    {
+        bool kept = files.HasSave;
+        string after = kept ? "The last save is safe." : "Nothing has been saved yet.";
+        Log.Alert($"Progress cannot be saved in {files.Folder}: {Disk.Describe(exception)}. {after}");
+        return kept ? SaveNotice.CannotWrite : SaveNotice.CannotWriteNoSave;
+    }
+
     private (long Number, KeyValuePair<string, object>[] Values)? TakePending()
     {
         lock (gate)
@@ -61,12 +80,13 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
         {
             files.Write(SaveFormat.Write(values));
             Interlocked.Exchange(ref lastWritten, number);
+            lastFailed = false;
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            if (!hasFailed)
-                Log.Warning($"The game cannot be saved: {exception.Message}");
-            hasFailed = true;
+            lastFailed = true;
+            lock (gate)
+                firstFailure ??= Tell(exception);
         }
     }
 }

@@ -10,6 +10,7 @@ internal static class Probe
     public const string Saving = "saving";
     public const string Game = "game";
     public const string Crash = "crash";
+    public const string Notices = "notices";
 
     private static int Main(string[] args) => DesktopHost.Run(args[1..], args[0] switch
     {
@@ -17,6 +18,7 @@ internal static class Probe
         Form => ShowForm,
         Game => Prompter.StartGame,
         Saving => () => new RestlessSaver().Node.SetParent(null),
+        Notices => NoticeReporter.StartGame,
         _ => StartAndCrash,
     });
 

@@ -32,6 +32,14 @@ public sealed class VirtualDesktop : IDisposable
 
     public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
 
+    /// <summary>The probe on another data folder, by a user whom file permissions stop when <paramref name="unprivileged"/>.</summary>
+    public ChildProcess StartProbe(string scene, string dataFolder, bool unprivileged)
+    {
+        string[] arguments = [typeof(Probe).Assembly.Location, scene, "--data-dir", dataFolder];
+        (string program, string[] command) = unprivileged ? Unprivileged.Command("dotnet", arguments) : ("dotnet", arguments);
+        return new ChildProcess(program, command, ("DISPLAY", display), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "none"));
+    }
+
     public ChildProcess StartWindowManager()
     {
         var manager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", display));

@@ -74,17 +74,38 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void AMissingOrUnreadableSaveIsRestoredAndThePlayerIsToldOnce()
+    public void AMissingSaveIsRestoredAndThePlayerIsToldOnce()
     {
         Play(() => Saves.SetInt("coins", 1));
         Play(() => Saves.SetInt("coins", 2));
         File.Delete(SavePath);
         Play(() => Assert.Equal((1, SaveNotice.Restored), (Saves.GetInt("coins"), Notice())));
-
-        File.Delete(SavePath);
-        Directory.CreateDirectory(SavePath);
-        Play(() => Assert.Equal((1, SaveNotice.Restored), (Saves.GetInt("coins"), Notice())));
         Play(() => Assert.Equal((1, null), (Saves.GetInt("coins"), Notice())));
+    }
+
+    /// <summary>A file that cannot be opened is not damaged: no game starts over it, and nothing is moved or written.</summary>
+    [Theory]
+    [InlineData("save.json", "save.json")]
+    [InlineData("save.backup.json", "save.backup.json")]
+    public void ASaveThatCannotBeOpenedStopsTheStartAndChangesNothing(string named, params string[] folders)
+    {
+        Play(() => Saves.SetInt("coins", 1));
+        Play(() => Saves.SetInt("coins", 2));
+        File.WriteAllText(SavePath, "{\"ints\": {\"coins\": 3");
+        foreach (string name in folders)
+        {
+            File.Delete(Path.Combine(folder, name));
+            Directory.CreateDirectory(Path.Combine(folder, name, "kept"));
+        }
+
+        Dictionary<string, byte[]> before = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+
+        var exception = Assert.Throws<UnreadableFileException>(() => Play(() => { }));
+
+        Assert.Equal((Path.Combine(folder, named), false), (exception.FilePath, Runtime.IsRunning));
+        Assert.Contains("it is a folder", exception.Message, StringComparison.Ordinal);
+        Assert.Equal(before, Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes));
+        Assert.All(folders, name => Assert.True(Directory.Exists(Path.Combine(folder, name, "kept"))));
     }
 
     [Fact]

@@ -54,25 +54,55 @@ public sealed class SaveTests : EngineTest
         Assert.Equal(2, OnDisk("a"));
     }
 
-    [Fact]
-    public void ADiskThatRefusesLeavesTheOldSaveSaysSoOnceAndConfirmsNothingUntilItRelents()
+    [Theory]
+    [InlineData(true, SaveNotice.CannotWrite)]
+    [InlineData(false, SaveNotice.CannotWriteNoSave)]
+    public void AFolderThatRefusesKeepsTheOldSaveSaysSoOnceAndConfirmsNothingUntilItRelents(bool saved, SaveNotice told)
     {
-        SaveValue(1);
-        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(Game.DataFolder, "save.tmp"));
+        if (saved)
+            SaveValue(1);
+        string aside = Game.DataFolder + ".aside";
+        Directory.Move(Game.DataFolder, aside);
+        File.WriteAllText(Game.DataFolder, "a file where the folder was");
         Saves.Save(onDisk: () => Seen.Add("confirmed"));
         SaveValue(2);
         SaveValue(3);
 
-        Assert.Equal((1, 0), (OnDisk("a"), Seen.Count));
+        Assert.Empty(Seen);
         Assert.True(Saves.TryTakeNotice(out SaveNotice notice));
-        Assert.Equal(SaveNotice.CannotWrite, notice);
-
+        Assert.Equal(told, notice);
         SaveValue(4);
         Assert.False(Saves.TryTakeNotice(out _));
+        string alert = Assert.Single(Game.LogLines, line => line.StartsWith("Progress cannot be saved", StringComparison.Ordinal));
+        Assert.Contains(Game.DataFolder, alert, StringComparison.Ordinal);
+        Assert.EndsWith(saved ? "The last save is safe." : "Nothing has been saved yet.", alert, StringComparison.Ordinal);
 
-        obstacle.Delete();
+        File.Delete(Game.DataFolder);
+        Directory.Move(aside, Game.DataFolder);
+        Assert.Equal(saved, File.Exists(SavePath) && OnDisk("a") == 1);
         Game.Wait(31);
         Assert.Equal((4, 1), (OnDisk("a"), Seen.Count));
+    }
+
+    /// <summary>Each row puts something that cannot be replaced or written in the way of one step of the write.</summary>
+    [Theory]
+    [InlineData("save.backup.json")]
+    [InlineData("save.tmp")]
+    [InlineData("save.tmp", "save.1.tmp", "save.backup.json")]
+    public void AnAuxiliaryFileInTheWayCostsNothingOfTheSave(params string[] folders)
+    {
+        SaveValue(1);
+        foreach (string name in folders)
+            Directory.CreateDirectory(Path.Combine(Game.DataFolder, name, "kept"));
+
+        SaveValue(2);
+        SaveValue(3);
+
+        Assert.Equal(3, OnDisk("a"));
+        Assert.False(Saves.TryTakeNotice(out _));
+        Assert.All(folders, name => Assert.True(Directory.Exists(Path.Combine(Game.DataFolder, name, "kept"))));
+        int told = folders.Contains("save.backup.json") ? 1 : 0;
+        Assert.Equal(told, Game.LogLines.Count(line => line.Contains("save.backup.json cannot be replaced (it is a folder")));
     }
 
     [Fact]

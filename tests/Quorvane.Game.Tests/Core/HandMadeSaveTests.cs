@@ -121,7 +121,7 @@ public sealed class HandMadeSaveTests
         Assert.Equal(
             (false, Knives, BestEndless), (DataManager.FirstTimePlayGame, DataManager.GreenKnife, DataManager.BestLevelPassEnless));
         Assert.False(Quorvane.Engine.Saves.TryTakeNotice(out _));
-        Assert.DoesNotContain(Scenes.FindAll<ConfirmBox>(), box => box.messegerText.Text.Contains("save", StringComparison.Ordinal));
+        Assert.Null(Scenes.Find<SaveNoticeSheet>());
 
         // Up to that level the home screen goes straight on to the next one. None of these saves has had its free spin.
         var gamer = new Gamer(game);

@@ -1,6 +1,6 @@
 namespace Quorvane.Playtest;
 
-/// <summary>The loading overlay, the tap effect and the notice of a damaged save.</summary>
+/// <summary>The loading overlay, the tap effect, and the notices of a damaged save and of a folder that takes no writes.</summary>
 internal static class StartShots
 {
     [Tour]
@@ -19,7 +19,23 @@ internal static class StartShots
     private static void DamagedSave(Gallery gallery)
     {
         var files = new Dictionary<string, string> { ["save.json"] = "{" };
-        gallery.Start(options: new DriverOptions { Files = files }).WaitFor<ConfirmBox>();
+        gallery.Start(options: new DriverOptions { Files = files }).WaitFor<SaveNoticeSheet>();
         gallery.Snap("start-damaged-save");
+    }
+
+    /// <summary>A file in place of the data folder refuses every write, whoever runs the game.</summary>
+    [Tour]
+    private static void RefusedSave(Gallery gallery)
+    {
+        GameDriver game = gallery.Start();
+        game.WaitForStartUp();
+        string aside = game.DataFolder + ".aside";
+        Directory.Move(game.DataFolder, aside);
+        File.WriteAllText(game.DataFolder, "");
+        Saves.Save();
+        game.WaitFor<SaveNoticeSheet>();
+        gallery.Snap("start-refused-save");
+        File.Delete(game.DataFolder);
+        Directory.Move(aside, game.DataFolder);
     }
 }

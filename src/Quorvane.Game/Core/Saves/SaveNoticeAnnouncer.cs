@@ -1,23 +1,21 @@
 namespace Quorvane.Game;
 
-/// <summary>Tells the player about trouble with the save, at a quiet moment: not during a run, nor over another popup.</summary>
+/// <summary>Tells the player about trouble with the save as soon as it is known, one notice at a time.</summary>
 public sealed class SaveNoticeAnnouncer : Component
 {
-    private static bool IsQuietMoment =>
-        Scenes.ActiveName is Context.SceneName.HOME_SCENE or Context.SceneName.TUTORIAL_SCENE
-        && !SceneFade.IsRunning
-        && BaseScenes.BackStack.Count == 0;
+    private SaveNoticeSheet? showing;
 
     protected override void LateUpdate()
     {
-        if (IsQuietMoment && Saves.TryTakeNotice(out SaveNotice notice))
-            ConfirmBox.ShowNotice("s_noti", TextKeyOf(notice));
+        if (!showing.Exists() && Saves.TryTakeNotice(out SaveNotice notice))
+            showing = SaveNoticeSheet.Show(TextOf(notice));
     }
 
-    private static string TextKeyOf(SaveNotice notice) => notice switch
+    private static string TextOf(SaveNotice notice) => notice switch
     {
-        SaveNotice.Restored => "lb_save_restored",
-        SaveNotice.Lost => "lb_save_lost",
-        _ => "lb_save_cannot_write",
+        SaveNotice.Restored => Localization.Get("lb_save_restored"),
+        SaveNotice.Lost => Localization.Get("lb_save_lost"),
+        SaveNotice.CannotWrite => Localization.Format("lb_save_cannot_write", Runtime.Current.Options.DataFolder),
+        _ => Localization.Format("lb_save_cannot_write_none", Runtime.Current.Options.DataFolder),
     };
 }
