@@ -64,6 +64,11 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, 
         {
             await socket.SendAsync(data, kind, endOfMessage: true, cancellationToken);
         }
+        catch (Exception exception) when (!broken.IsCancellationRequested && !cancellationToken.IsCancellationRequested)
+        {
+            // The library's own send of the connect would otherwise end its reading loop without a word.
+            throw Break(exception.GetBaseException().Message);
+        }
         finally
         {
             sending.Release();
