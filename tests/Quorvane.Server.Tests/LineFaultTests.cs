@@ -27,6 +27,8 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
         { "greeting with a text for a number", "the server's greeting lacks a usable heartbeat" },
         { "binary frame before the connect answer", "the server sent binary data before it answered the connect" },
         { "connect answer not JSON", "the server's answer to the connect is not JSON" },
+        { "connect refused", "Socket: no" },
+        { "goodbye before the connect answer", "the server sent the client away before it answered the connect" },
         { "huge push", $"the server sent a message of more than {WatchedWebSocket.LargestIncomingMessage} bytes" },
         { "endless push", $"the server sent a message of more than {WatchedWebSocket.LargestIncomingMessage} bytes" },
     };
@@ -73,6 +75,8 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
         "greeting with a text for a number" => ([Send("""0{"sid":"x","pingInterval":"25000","pingTimeout":20000}""")], false),
         "binary frame before the connect answer" => ([Greet, AwaitConnect, Fault("binary")], false),
         "connect answer not JSON" => ([Greet, AwaitConnect, Send("40{oops")], false),
+        "connect refused" => ([Greet, AwaitConnect, Send("""44{"message":"no"}""")], false),
+        "goodbye before the connect answer" => ([Greet, AwaitConnect, Send("41")], false),
         "huge push" => ([Greet, AwaitConnect, LetIn, new { fault = "huge", bytes = HugeBytes }], true),
         "endless push" => ([Greet, AwaitConnect, LetIn, Fault("endless")], true),
         _ => throw new ArgumentOutOfRangeException(nameof(fault), fault, null),

@@ -30,6 +30,8 @@ internal sealed class Handshake
                 return binary ? "the server sent binary data in place of its greeting" : ReadGreeting(message);
             case Stage.Answer when binary:
                 return "the server sent binary data before it answered the connect";
+            case Stage.Answer when message is [(byte)'4', (byte)'1', ..]:
+                return "the server sent the client away before it answered the connect";
             case Stage.Answer when message is [(byte)'4', (byte)'0', .. var answer]:
                 stage = Stage.Open;
                 return IsJsonOrNothing(AfterNamespace(answer)) ? null : "the server's answer to the connect is not JSON";
