@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using System.Text.Json;
+using Xunit.Abstractions;
 
 namespace Quorvane.Server.Tests;
 
-public sealed class SendingTests : ClientTest
+public sealed class SendingTests(ITestOutputHelper report) : ClientTest
 {
     private const string Keys = """{"ListKey": ["a"]}""";
 
@@ -188,6 +190,7 @@ public sealed class SendingTests : ClientTest
         Server = new TestServer(heartbeat: fast ? new { pingInterval = 5, pingTimeout = 20_000 } : TestServer.DefaultHeartbeat);
         LogIn();
         var disconnects = Watch(KObservable.Disconnect);
+        var took = Stopwatch.StartNew();
 
         // A few at a time, as the queue refuses more than a few of this size.
         for (int first = 0; first < messages; first += together)
@@ -201,6 +204,7 @@ public sealed class SendingTests : ClientTest
             }
         }
 
+        report.WriteLine($"{messages} messages of {padding.Length} bytes arrived in {took.ElapsedMilliseconds} ms");
         AssertNothingElseWasSent();
         Assert.Empty(disconnects.Values);
         Assert.Equal(0, Server.Left);
