@@ -13,8 +13,8 @@ namespace Quorvane.Services;
 internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, IDisposable
 {
     /// <summary>
-    /// Bytes (8 MiB) of the largest message taken from the server: far more than any reply, eight times what the server
-    /// itself takes, and little enough to hold while it comes in.
+    /// Bytes (8 MiB) of the largest message taken from the server: far more than any reply, about eight times what the
+    /// server itself takes, and little enough to hold while it comes in.
     /// </summary>
     public const int LargestIncomingMessage = 8 << 20;
 
