@@ -1,11 +1,13 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Xunit.Abstractions;
 
 namespace Quorvane.Server.Tests;
 
-public sealed class ConnectionTests : ClientTest
+public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
 {
     [Theory]
     [InlineData("drop")]
@@ -166,6 +168,62 @@ public sealed class ConnectionTests : ClientTest
         Game.Wait(1.5);
         Assert.Contains("connect_timeout", Game.LogLines);
         AwaitRetry();
+    }
+
+    [Fact]
+    public void AnAttemptThatEndsForAnyReasonClosesItsConnectionAtOnce()
+    {
+        const int timeOuts = 3;
+        using var host = new MuteHost();
+        Game.AllowError("connect_timeout");
+        StartClient(host.Address);
+        for (int attempt = 1; attempt <= timeOuts; attempt++)
+        {
+            Until(() => host.Accepted == attempt);
+            bool timedOut = false;
+            KSocket.socket!.ConnectTimedOut += () => timedOut = true;
+            Game.WaitUntil(() => timedOut, seconds: 61);
+            Closed($"time limit of attempt {attempt}");
+            AwaitRetry();
+        }
+
+        Until(() => host.Accepted == timeOuts + 1);
+        Client.ReconnectServer();
+        Until(() => host.Accepted == timeOuts + 2);
+        Closed("new attempt", stillOpen: 1);
+
+        Client.Dispose();
+        Closed("dispose");
+
+        void Closed(string ending, int stillOpen = 0)
+        {
+            var waited = Stopwatch.StartNew();
+            Until(() => host.Open == stillOpen, $"the connection to close after the {ending}");
+            report.WriteLine($"{ending}: closed after {waited.Elapsed.TotalMilliseconds:F1} ms, {host.Open} open of {host.Accepted}");
+        }
+    }
+
+    [Fact]
+    public void ADisposedClientSaysOnceThatItIsGoneAndSendsNothingMore()
+    {
+        LogIn();
+        var disconnects = Watch(KObservable.Disconnect);
+        Game.AllowError("Cannot emit");
+
+        Client.Dispose();
+        Client.Dispose();
+
+        Assert.False(KSocket.IsLogined);
+        Assert.Equal(KSocket.ConnectState.ACTION_DISCONNECTED, Client.connectState);
+        Assert.Single(disconnects.Values);
+        Until(() => Server.Left == 1);
+        List<KErrorCode> errors = [];
+        Client.SendMessage(new SetNameRequest(), null, error => errors.Add(error.Error));
+        Client.SendMsg(new MessageData(new SetNameRequest()), null, error => errors.Add(error.Error));
+        Assert.Equal([KErrorCode.NotLogin], errors);
+        Assert.Contains(Game.LogLines, line => line.Contains("Cannot emit \"msg\": there is no socket"));
+        Game.Wait(1);
+        Assert.Empty(Server.Requests);
     }
 
     [Fact]

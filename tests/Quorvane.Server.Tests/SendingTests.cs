@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using System.Text.Json;
+using Xunit.Abstractions;
 
 namespace Quorvane.Server.Tests;
 
-public sealed class SendingTests : ClientTest
+public sealed class SendingTests(ITestOutputHelper report) : ClientTest
 {
     private const string Keys = """{"ListKey": ["a"]}""";
 
@@ -175,6 +177,37 @@ public sealed class SendingTests : ClientTest
         for (int index = 0; index < queued; index++)
             Assert.Equal(index, (int)NextRequest().Args[0]!["Index"]!);
         AssertNothingElseWasSent();
+    }
+
+    /// <summary>A fast heartbeat puts a ping in the middle of nearly every large message that goes out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LargeMessagesLeaveWholeAndInOrderWhateverTheHeartbeat(bool fast)
+    {
+        const int messages = 200, together = 10;
+        string padding = new('x', 200_000);
+        Server = new TestServer(heartbeat: fast ? new { pingInterval = 5, pingTimeout = 20_000 } : TestServer.DefaultHeartbeat);
+        LogIn();
+        var disconnects = Watch(KObservable.Disconnect);
+        var took = Stopwatch.StartNew();
+
+        // A few at a time, as the queue refuses more than a few of this size.
+        for (int first = 0; first < messages; first += together)
+        {
+            for (int index = first; index < first + together; index++)
+                KSocket.socket!.Emit("msgAsync", WireFormat.Write(new { Index = index, Padding = padding }));
+            for (int index = first; index < first + together; index++)
+            {
+                JsonNode message = NextRequest().Args[0]!;
+                Assert.Equal((index, padding.Length), ((int)message["Index"]!, ((string)message["Padding"]!).Length));
+            }
+        }
+
+        report.WriteLine($"{messages} messages of {padding.Length} bytes arrived in {took.ElapsedMilliseconds} ms");
+        AssertNothingElseWasSent();
+        Assert.Empty(disconnects.Values);
+        Assert.Equal(0, Server.Left);
     }
 
     [Fact]

@@ -8,11 +8,26 @@ internal sealed class FrameScheduler : IScheduler
 {
     private static readonly DateTimeOffset Epoch = DateTimeOffset.UnixEpoch;
 
-    private readonly PriorityQueue<Action, (DateTimeOffset Due, long Number)> queue = new();
+    /// <summary>
+    /// In order of due time, then of scheduling. A cancelled entry leaves at once: a timer that is replaced on every
+    /// message would otherwise keep one dead entry per message until its time came.
+    /// </summary>
+    private readonly SortedSet<Entry> queue = new(Entry.InOrder);
+
     private long scheduled;
     private long nowTicks;
 
     public DateTimeOffset Now => Epoch.AddTicks(Volatile.Read(ref nowTicks));
+
+    /// <summary>Work that waits, cancelled work not counted.</summary>
+    internal int Count
+    {
+        get
+        {
+            lock (queue)
+                return queue.Count;
+        }
+    }
 
     public IDisposable Schedule<TState>(TState state, Func<IScheduler, TState, IDisposable> action) =>
         Schedule(state, Now, action);
@@ -23,9 +38,19 @@ internal sealed class FrameScheduler : IScheduler
     public IDisposable Schedule<TState>(TState state, DateTimeOffset dueTime, Func<IScheduler, TState, IDisposable> action)
     {
         var handle = new SingleAssignmentDisposable();
+        Entry entry;
         lock (queue)
-            queue.Enqueue(RunUnlessCancelled, (dueTime > Now ? dueTime : Now, scheduled++));
-        return handle;
+        {
+            entry = new Entry(dueTime > Now ? dueTime : Now, scheduled++, RunUnlessCancelled);
+            queue.Add(entry);
+        }
+
+        return Disposable.Create(() =>
+        {
+            lock (queue)
+                queue.Remove(entry);
+            handle.Dispose();
+        });
 
         void RunUnlessCancelled()
         {
@@ -52,8 +77,18 @@ internal sealed class FrameScheduler : IScheduler
     {
         lock (queue)
         {
-            bool isDue = queue.TryPeek(out _, out var next) && next.Number < before && next.Due <= Now.AddSeconds(Time.Tolerance);
-            return isDue ? queue.Dequeue() : null;
+            if (queue.Min is not { } next || next.Number >= before || next.Due > Now.AddSeconds(Time.Tolerance))
+                return null;
+
+            queue.Remove(next);
+            return next.Work;
         }
+    }
+
+    /// <summary>One piece of scheduled work.</summary>
+    private sealed record Entry(DateTimeOffset Due, long Number, Action Work)
+    {
+        public static readonly IComparer<Entry> InOrder =
+            Comparer<Entry>.Create((a, b) => (a.Due, a.Number).CompareTo((b.Due, b.Number)));
     }
 }

@@ -86,21 +86,21 @@ internal sealed class SocketLink : IDisposable
                 Reconnection = false,
                 ConnectionTimeout = OutOfTheWay,
             };
-            client = new SocketIO(address, options, services => services.AddSingleton<IWebSocketClient>(wire));
+            client = new SocketIO(address, options, services => services.AddSingleton<IWebSocketClientAdapter>(wire));
             client.OnAny((name, context) => Deliver(context.RawText, payload => listener.Received(name, payload[1..])));
             client.OnDisconnected += (_, reason) => Post(reason == DisconnectReason.IOServerDisconnect
                 ? listener.Dismissed
-                : () => listener.Lost(wire.CloseReason ?? reason));
+                : () => listener.Lost(wire.BreakReason ?? reason));
 
-            // A close during the handshake would leave the library waiting for its own time-out.
-            using var closedOrEnded = CancellationTokenSource.CreateLinkedTokenSource(ended.Token, wire.ClosedByServer);
-            await client.ConnectAsync(closedOrEnded.Token);
+            // A line that breaks during the handshake would leave the library waiting for its own time-out.
+            using var brokenOrEnded = CancellationTokenSource.CreateLinkedTokenSource(ended.Token, wire.Broken);
+            await client.ConnectAsync(brokenOrEnded.Token);
             Post(listener.Opened);
         }
         catch (Exception exception)
         {
             // The outer messages quote the address, whose query may hold a token.
-            Post(() => listener.Lost(wire.CloseReason ?? exception.GetBaseException().Message));
+            Post(() => listener.Lost(wire.BreakReason ?? exception.GetBaseException().Message));
         }
 
         return client;

@@ -1,27 +1,43 @@
 using System.Net.WebSockets;
-using System.Text.Json;
 using SocketIOClient.Protocol.WebSocket;
+using LibraryMessage = SocketIOClient.Protocol.WebSocket.WebSocketMessage;
+using LibraryMessageType = SocketIOClient.Protocol.WebSocket.WebSocketMessageType;
 using WebSocketMessageType = System.Net.WebSockets.WebSocketMessageType;
 
 namespace Quorvane.Services;
 
-/// <summary>The library's transport, in our hands so that silence and a server's close show, and a dead line can be cut.</summary>
-internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
+/// <summary>
+/// The library's transport, in our hands: a message leaves whole and alone, one that comes in has a bound, silence shows,
+/// and a line that breaks in any way, or is given up, is cut at once.
+/// </summary>
+internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, IDisposable
 {
+    /// <summary>
+    /// Bytes (8 MiB) of the largest message taken from the server: far more than any reply, about eight times what the
+    /// server itself takes, and little enough to hold while it comes in.
+    /// </summary>
+    public const int LargestIncomingMessage = 8 << 20;
+
+    /// <summary>Bytes read from the line at a time.</summary>
+    private const int ReadSize = 16 << 10;
+
     private readonly ClientWebSocket socket = new();
-    private readonly CancellationTokenSource closedByServer = new();
-    private bool greeted;
+    private readonly SemaphoreSlim sending = new(1, 1);
+    private readonly CancellationTokenSource broken = new();
+    private readonly Handshake handshake = new();
+    private readonly byte[] piece = new byte[ReadSize];
 
-    /// <summary>How long a living server may say nothing: the heartbeat interval and the grace in its greeting.</summary>
-    public TimeSpan LongestSilence { get; private set; } = TimeSpan.FromSeconds(45);
+    /// <inheritdoc cref="Handshake.LongestSilence"/>
+    public TimeSpan LongestSilence => handshake.LongestSilence;
 
-    /// <summary>Cancelled when the server closes the connection, which the library itself would let pass unseen.</summary>
-    public CancellationToken ClosedByServer => closedByServer.Token;
+    /// <summary>
+    /// Cancelled when the line is found broken: closed or cut by the server, or sent something that cannot be taken. The
+    /// library notices none of that while it waits for the server to let it in.
+    /// </summary>
+    public CancellationToken Broken => broken.Token;
 
-    /// <summary>Why the server closed the connection, once it has.</summary>
-    public string? CloseReason { get; private set; }
-
-    public WebSocketState State => socket.State;
+    /// <summary>Why the line broke, once it has.</summary>
+    public string? BreakReason { get; private set; }
 
     public Task ConnectAsync(Uri uri, CancellationToken cancellationToken)
     {
@@ -30,49 +46,115 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClient
         return socket.ConnectAsync(uri, cancellationToken);
     }
 
-    public Task SendAsync(ArraySegment<byte> data, WebSocketMessageType type, bool isLast, CancellationToken cancellationToken) =>
-        socket.SendAsync(data, type, isLast, cancellationToken);
-
-    /// <exception cref="WebSocketException">The server has closed the connection.</exception>
-    public async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
+    /// <summary>
+    /// The library answers the server's pings from its reading loop while a message may be going out. A message sent in
+    /// pieces could then carry that answer in its middle, which the server takes for a broken packet and drops the line:
+    /// so each message goes out as one piece, and alone.
+    /// </summary>
+    public async Task SendAsync(byte[] data, LibraryMessageType type, CancellationToken cancellationToken)
     {
-        WebSocketReceiveResult result = await socket.ReceiveAsync(buffer, cancellationToken);
-        if (result.MessageType == WebSocketMessageType.Close)
-            Closed(result);
-        if (!greeted && result.EndOfMessage)
-            ReadGreeting(buffer[..result.Count]);
-        greeted = true;
-        heard();
-        return result;
+        WebSocketMessageType kind = type switch
+        {
+            LibraryMessageType.Text => WebSocketMessageType.Text,
+            LibraryMessageType.Binary => WebSocketMessageType.Binary,
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Only text and binary messages are sent."),
+        };
+        await sending.WaitAsync(cancellationToken);
+        try
+        {
+            await socket.SendAsync(data, kind, endOfMessage: true, cancellationToken);
+        }
+        catch (Exception exception) when (!broken.IsCancellationRequested && !cancellationToken.IsCancellationRequested)
+        {
+            // The library's own send of the connect would otherwise end its reading loop without a word.
+            throw Break(exception.GetBaseException().Message);
+        }
+        finally
+        {
+            sending.Release();
+        }
     }
 
-    public Task CloseAsync(WebSocketCloseStatus status, string description, CancellationToken cancellationToken) =>
-        socket.CloseAsync(status, description, cancellationToken);
+    /// <summary>
+    /// A whole message. The library ends its reading in silence on a close, but reports a failed read as a lost
+    /// connection: so a close, like anything else that breaks the line, becomes one. A goodbye of socket.io comes before
+    /// its close and is dealt with first, so it stays a goodbye.
+    /// </summary>
+    /// <exception cref="WebSocketException">The line is broken.</exception>
+    public async Task<LibraryMessage> ReceiveAsync(CancellationToken cancellationToken)
+    {
+        try
+        {
+            (WebSocketMessageType kind, byte[] bytes) = await ReadMessageAsync(cancellationToken);
+            bool binary = kind == WebSocketMessageType.Binary;
+            if (handshake.Fault(binary, bytes) is { } fault)
+                throw Break(fault);
+
+            // Only a whole message: pieces of one that never ends must not keep a dead session alive.
+            heard();
+            return new LibraryMessage { Type = binary ? LibraryMessageType.Binary : LibraryMessageType.Text, Bytes = bytes };
+        }
+        catch (Exception exception) when (!broken.IsCancellationRequested && !cancellationToken.IsCancellationRequested)
+        {
+            // The outer messages may quote the address, whose query may hold a token.
+            throw Break(exception.GetBaseException().Message);
+        }
+    }
+
+    public async Task CloseAsync(CancellationToken cancellationToken)
+    {
+        await sending.WaitAsync(cancellationToken);
+        try
+        {
+            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+                await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", cancellationToken);
+        }
+        finally
+        {
+            sending.Release();
+        }
+    }
 
     public void SetDefaultHeader(string name, string value) => socket.Options.SetRequestHeader(name, value);
 
-    public void Dispose() => socket.Dispose();
-
     /// <summary>
-    /// The library ends its reading in silence on a close, but reports a failed read as a lost connection: so the close
-    /// becomes one. A goodbye of socket.io comes before its close and is dealt with first, so it stays a goodbye.
+    /// Cuts the line at once, even while it is still being opened: a socket merely disposed then keeps its connection
+    /// until the host answers, which a host that never answers never does.
     /// </summary>
-    private void Closed(WebSocketReceiveResult result)
+    public void Dispose()
     {
-        string why = string.IsNullOrEmpty(result.CloseStatusDescription) ? "" : $": {result.CloseStatusDescription}";
-        CloseReason = $"the server closed the connection ({result.CloseStatus?.ToString() ?? "no status"}{why})";
-        closedByServer.Cancel();
-        throw new WebSocketException(WebSocketError.ConnectionClosedPrematurely, CloseReason);
+        socket.Abort();
+        socket.Dispose();
     }
 
-    private void ReadGreeting(ReadOnlySpan<byte> packet)
+    private async Task<(WebSocketMessageType Kind, byte[] Bytes)> ReadMessageAsync(CancellationToken cancellationToken)
     {
-        if (packet is not [(byte)'0', .. var json])
-            return;
+        using var message = new MemoryStream();
+        while (true)
+        {
+            WebSocketReceiveResult result = await socket.ReceiveAsync(piece, cancellationToken);
+            if (result.MessageType == WebSocketMessageType.Close)
+                throw Break(Closed(result));
+            if (message.Length + result.Count > LargestIncomingMessage)
+                throw Break($"the server sent a message of more than {LargestIncomingMessage} bytes");
 
-        JsonElement greeting = JsonElement.Parse(json);
-        LongestSilence = Duration("pingInterval") + Duration("pingTimeout");
+            message.Write(piece, 0, result.Count);
+            if (result.EndOfMessage)
+                return (result.MessageType, message.ToArray());
+        }
+    }
 
-        TimeSpan Duration(string name) => TimeSpan.FromMilliseconds(greeting.GetProperty(name).GetInt32());
+    private static string Closed(WebSocketReceiveResult result)
+    {
+        string why = string.IsNullOrEmpty(result.CloseStatusDescription) ? "" : $": {result.CloseStatusDescription}";
+        return $"the server closed the connection ({result.CloseStatus?.ToString() ?? "no status"}{why})";
+    }
+
+    private WebSocketException Break(string reason)
+    {
+        BreakReason = reason;
+        broken.Cancel();
+        socket.Abort();
+        return new WebSocketException(WebSocketError.ConnectionClosedPrematurely, reason);
     }
 }

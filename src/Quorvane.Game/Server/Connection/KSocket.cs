@@ -97,7 +97,8 @@ public sealed partial class KSocket : SingletonClass<KSocket>, IService, IDispos
         ConnectToCurrentServer();
     }
 
-    public void Dispose() => socketManager?.Dispose();
+    /// <summary>Closes the manager, so that a client that is gone says so, once, and nothing more can be sent.</summary>
+    public void Dispose() => DropManager();
 
     private static void DropManager()
     {
