@@ -12,7 +12,7 @@ public sealed class RewardAccumulateController : Component
 
     public float CurrentPercent
     {
-        get => Saves.GetFloat(PercentKey);
+        get => Stored.GetFloatInRange(PercentKey, 0, 0, Full);
         set
         {
             Saves.SetFloat(PercentKey, value);
