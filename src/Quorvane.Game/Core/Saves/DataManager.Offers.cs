@@ -4,7 +4,8 @@ namespace Quorvane.Game;
 
 public static partial class DataManager
 {
-    public static bool IsCanShowAds => RemoveAds == 0;
+    /// <summary>A flag, as <see cref="UseProfile.IsRemoveAds"/> reads it: another number would hide the offer and still show ads.</summary>
+    public static bool IsCanShowAds => !Stored.GetFlag(REMOVE_ADS);
 
     public static int RemoveAds
     {

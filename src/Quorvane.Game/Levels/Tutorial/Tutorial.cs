@@ -32,7 +32,9 @@ public sealed partial class Tutorial : Component
             return;
 
         isLeaving = true;
-        DataManager.CurrentLevel = 1;
+
+        // A player who comes to the tutorial with progress, as from another version's save, keeps it.
+        DataManager.CurrentLevel = Math.Max(DataManager.CurrentLevel, 1);
         GameController.Instance.isTutorial = false;
         PaidStart.Take(GameController.Instance.gameMode, () => DataManager.AddEnergy(-DataManager.EnergyForPlay, true));
     }
@@ -40,7 +42,7 @@ public sealed partial class Tutorial : Component
     public void Finish()
     {
         if (GameController.Instance.gameMode == GameMode.Rescue)
-            DataManager.CurrentLevelRescue = 1;
+            DataManager.CurrentLevelRescue = Math.Max(DataManager.CurrentLevelRescue, 1);
         OnClickSkip();
     }
 
