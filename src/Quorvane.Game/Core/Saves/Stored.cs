@@ -141,6 +141,7 @@ public static class Stored
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
         {
             value = default;
+            return false;
         }
 
         return value is not null && IsWritable(value);

@@ -60,15 +60,11 @@ public static class OwedRewards
         if (Stored.ParseJsonTree(Saves.GetString(Key)) is not { ValueKind: JsonValueKind.Object } stored)
             return ledger;
 
-        if (stored.TryGetProperty(nameof(OwedLedger.lastId), out JsonElement lastId) && lastId.TryGetInt32(out int last))
-            ledger.lastId = last;
+        ledger.lastId = IntOf(stored, nameof(OwedLedger.lastId)) ?? 0;
         foreach (JsonElement entry in ListOf(stored, nameof(OwedLedger.entries)))
         {
-            if (entry.ValueKind != JsonValueKind.Object
-                || !entry.TryGetProperty(nameof(OwedEntry.id), out JsonElement id) || !id.TryGetInt32(out int entryId))
-            {
+            if (IntOf(entry, nameof(OwedEntry.id)) is not { } entryId)
                 continue;
-            }
 
             List<OwedItem> items = [];
             foreach (JsonElement item in ListOf(entry, nameof(OwedEntry.items)))
@@ -83,6 +79,10 @@ public static class OwedRewards
 
         return ledger;
     }
+
+    private static int? IntOf(JsonElement owner, string name) =>
+        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out JsonElement value)
+        && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) ? number : null;
 
     private static IEnumerable<JsonElement> ListOf(JsonElement owner, string name) =>
         owner.TryGetProperty(name, out JsonElement list) && list.ValueKind == JsonValueKind.Array ? list.EnumerateArray() : [];
