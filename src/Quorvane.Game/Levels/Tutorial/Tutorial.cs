@@ -32,9 +32,7 @@ public sealed partial class Tutorial : Component
             return;
 
         isLeaving = true;
-
-        // A player who comes to the tutorial with progress, as from another version's save, keeps it.
-        DataManager.CurrentLevel = Math.Max(DataManager.CurrentLevel, 1);
+        DataManager.CurrentLevel = 1;
         GameController.Instance.isTutorial = false;
         PaidStart.Take(GameController.Instance.gameMode, () => DataManager.AddEnergy(-DataManager.EnergyForPlay, true));
     }
@@ -42,7 +40,7 @@ public sealed partial class Tutorial : Component
     public void Finish()
     {
         if (GameController.Instance.gameMode == GameMode.Rescue)
-            DataManager.CurrentLevelRescue = Math.Max(DataManager.CurrentLevelRescue, 1);
+            DataManager.CurrentLevelRescue = 1;
         OnClickSkip();
     }
 
