@@ -62,7 +62,8 @@ public sealed class DormantClientTests
         using var game = GameDriver.Bare();
 
         // DEEP stands for a list nested past the serializer's depth.
-        stored = stored.Replace("DEEP", new string('[', NestedTooDeep) + new string(']', NestedTooDeep), StringComparison.Ordinal);
+        string deep = new string('[', NestedTooDeep) + new string(']', NestedTooDeep);
+        stored = stored.Replace("DEEP", deep, StringComparison.Ordinal);
         Saves.SetString(UserDataServices.PRIVATE_DATAQUEUE_NEW, stored);
         Assert.Equal(["gems"], UserDataServices.PrivateDataQueueNew.Keys);
 

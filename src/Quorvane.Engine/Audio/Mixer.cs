@@ -26,7 +26,7 @@ public sealed class Mixer
     /// <summary>Frame thread only: the device's thread keeps the instance that it was given.</summary>
     public static Mixer Current => Runtime.Local<Mixer>();
 
-    /// <summary>In decibels: 0 is not attenuated, and higher is taken as 0. NaN, which means no level, is taken as 0 too.</summary>
+    /// <summary>In decibels: 0 is not attenuated, and higher is taken as 0. NaN, which is no level, is taken as 0 too.</summary>
     public float MasterVolume
     {
         get;

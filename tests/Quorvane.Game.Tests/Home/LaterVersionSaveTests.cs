@@ -23,12 +23,18 @@ public sealed class LaterVersionSaveTests
     public void ALevelBeyondTheLastReadsAsPastTheEndAndIsKept(
         int mission, int rescue, GameMode won, int missionAfter, int rescueAfter)
     {
-        string save = $$$"""{"ints": {"CURRENT_LEVEL": {{{mission}}}, "CURRENT_LEVEL_RESCUE": {{{rescue}}}, "frist_time_play_game": 0}}""";
-        using var game = new GameDriver(new DriverOptions { Files = new Dictionary<string, string> { ["save.json"] = save } });
+        string save = $$$"""
+            {"ints": {"CURRENT_LEVEL": {{{mission}}}, "CURRENT_LEVEL_RESCUE": {{{rescue}}}, "frist_time_play_game": 0}}
+            """;
+        var files = new Dictionary<string, string> { ["save.json"] = save };
+        using var game = new GameDriver(new DriverOptions { Files = files });
         var gamer = new Gamer(game);
         HomeScene home = gamer.GoHome();
-        int missionRead = Math.Min(mission, DataManager.MaxLevel + 1), rescueRead = Math.Min(rescue, DataManager.MaxLevelRescue + 1);
-        Assert.Equal((missionRead, missionRead, rescueRead), (DataManager.CurrentLevel, UseProfile.CurrentLevel, DataManager.CurrentLevelRescue));
+        int missionRead = Math.Min(mission, DataManager.MaxLevel + 1);
+        int rescueRead = Math.Min(rescue, DataManager.MaxLevelRescue + 1);
+        Assert.Equal(
+            (missionRead, missionRead, rescueRead),
+            (DataManager.CurrentLevel, UseProfile.CurrentLevel, DataManager.CurrentLevelRescue));
         Assert.True(SideMode.Rescue.IsOpen);
         Assert.True(DataManager.CurrentLevel >= SideMode.Endless.UnlockLevel);
 
@@ -54,6 +60,7 @@ public sealed class LaterVersionSaveTests
 
         // What a win of each last level writes, which must not replace a larger level that a later version wrote.
         (DataManager.CurrentLevel, DataManager.CurrentLevelRescue) = (DataManager.MaxLevel + 1, DataManager.MaxLevelRescue + 1);
-        Assert.Equal((Math.Max(missionAfter, DataManager.MaxLevel + 1), Math.Max(rescueAfter, DataManager.MaxLevelRescue + 1)), Held);
+        Assert.Equal(
+            (Math.Max(missionAfter, DataManager.MaxLevel + 1), Math.Max(rescueAfter, DataManager.MaxLevelRescue + 1)), Held);
     }
 }

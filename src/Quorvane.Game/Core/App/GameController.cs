@@ -36,7 +36,7 @@ public sealed partial class GameController : Component
 
     public static GameController Instance { get; private set; } = null!;
 
-    /// <summary>Real seconds in the app since the online reward was last claimed. A negative or endless time reads as 0.</summary>
+    /// <summary>Real seconds in the app since the online reward was last claimed. A negative or endless time is 0.</summary>
     public float TimeOnlineReward
     {
         get => timeOnlineReward = Stored.GetFloatInRange(StringHelper.TIME_ONLINED_REWARD, 0, 0);

@@ -30,14 +30,14 @@ public static class Stored
         Saves.GetInt(key, fallback) is var value && value >= lowest && value <= highest ? value : fallback;
 
     /// <summary>
-    /// The next level of a mode whose last is <paramref name="last"/>. One below <paramref name="lowest"/> reads as missing;
-    /// one beyond the last reads as just past it, where a player stands who has won them all, since a later version with
-    /// more levels writes such numbers and its player has earned whatever that unlocks here.
+    /// The next level of a mode whose last is <paramref name="last"/>. One below <paramref name="lowest"/> reads as
+    /// missing; one beyond the last reads as just past it, where a player stands who has won them all, since a later
+    /// version with more levels writes such numbers and its player has earned whatever that unlocks here.
     /// </summary>
     public static int GetLevel(string key, int missing, int lowest, int last) =>
         Saves.GetInt(key, missing) is var level && level >= lowest ? Math.Min(level, last + 1) : missing;
 
-    /// <summary>Saves a level, except that a level past the last never replaces a larger one, which a later version wrote.</summary>
+    /// <summary>Saves a level; one past the last never replaces a larger one, which a later version wrote.</summary>
     public static void SaveLevel(string key, int level, int last)
     {
         if (level <= last || Saves.GetInt(key, int.MinValue) < level)
