@@ -3,6 +3,8 @@ namespace Quorvane.Server.Tests;
 /// <summary>The parts of the client that need no server.</summary>
 public sealed class DormantClientTests
 {
+    private const int NestedTooDeep = 70;
+
     [Fact]
     public void ANormalRunNeverStartsTheClient()
     {
@@ -47,6 +49,33 @@ public sealed class DormantClientTests
         game.Restart();
 
         Assert.Equal("""{"coins":{"Key":"coins","Val":5}}""", Stored.ToJson(UserDataServices.PrivateDataQueueNew));
+    }
+
+    /// <summary>Each row: a stored queue with bad entries beside a good one, and what the next save keeps of it.</summary>
+    [Theory]
+    [InlineData("""{"gems": {"Key": "gems", "Val": 2}, "bad": [1, 2]}""")]
+    [InlineData("""{"gems": {"Key": "gems", "Val": 2}, "half": {"Key": "h", "Val": "\ud800"}}""")]
+    [InlineData("""{"gems": {"Key": "gems", "Val": 2}, "\udc00": {"Key": "k", "Val": 1}}""")]
+    [InlineData("""{"gems": {"Key": "gems", "Val": 2}, "deep": {"Key": "d", "Val": DEEP}}""")]
+    public void OneBadEntryOfAStoredQueueCostsOnlyItself(string stored)
+    {
+        using var game = GameDriver.Bare();
+
+        // DEEP stands for a list nested past the serializer's depth.
+        string deep = new string('[', NestedTooDeep) + new string(']', NestedTooDeep);
+        stored = stored.Replace("DEEP", deep, StringComparison.Ordinal);
+        Saves.SetString(UserDataServices.PRIVATE_DATAQUEUE_NEW, stored);
+        Assert.Equal(["gems"], UserDataServices.PrivateDataQueueNew.Keys);
+
+        // A number that JSON cannot hold, which must not keep the others from being saved.
+        UserDataServices.PrivateDataQueueNew["coins"] = new DataField("coins", 5);
+        UserDataServices.PrivateDataQueueNew["ratio"] = new DataField("ratio", double.NaN);
+        UserDataServices.SaveCachedData();
+        game.Restart();
+
+        Assert.Equal(
+            """{"coins":{"Key":"coins","Val":5},"gems":{"Key":"gems","Val":2}}""",
+            Stored.ToJson(UserDataServices.PrivateDataQueueNew));
     }
 
     [Theory]

@@ -27,6 +27,17 @@ public sealed class LocalRemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_value_nested_past_the_readers_depth_costs_only_itself()
+    {
+        const int TooDeep = 1000;
+        Override($$"""{ "default_coin": 7, "deep": {{new string('[', TooDeep) + new string(']', TooDeep)}} }""");
+        Finish(Config.FetchAndActivateAsync());
+
+        Assert.Equal(("7", false), (Config.GetValue("default_coin"), Config.Keys.Contains("deep")));
+        Assert.Contains(game.LogLines, line => line.Contains("\"deep\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_server_is_asked_again_only_when_the_cache_has_expired()
     {
         using var server = new LoopbackServer("""{ "default_coin": 7 }""");

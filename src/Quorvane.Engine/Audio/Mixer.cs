@@ -26,14 +26,26 @@ public sealed class Mixer
     /// <summary>Frame thread only: the device's thread keeps the instance that it was given.</summary>
     public static Mixer Current => Runtime.Local<Mixer>();
 
-    /// <summary>In decibels: 0 is not attenuated.</summary>
-    public float MasterVolume { get; set; }
+    /// <summary>In decibels: 0 is not attenuated, and higher is taken as 0. NaN, which is no level, is taken as 0 too.</summary>
+    public float MasterVolume
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Min(value, 0);
+    }
 
-    /// <summary>From 0 to 1, for the music bus.</summary>
-    public float MusicVolume { get; set; } = 1;
+    /// <summary>From 0 to 1, for the music bus. A value outside is taken as the nearer end, and NaN as 1.</summary>
+    public float MusicVolume
+    {
+        get;
+        set => field = Level(value);
+    } = 1;
 
-    /// <summary>From 0 to 1, for effects and music alike.</summary>
-    public float SoundVolume { get; set; } = 1;
+    /// <summary>From 0 to 1, for effects and music alike. A value outside is taken as the nearer end, and NaN as 1.</summary>
+    public float SoundVolume
+    {
+        get;
+        set => field = Level(value);
+    } = 1;
 
     /// <summary>
     /// Call on the frame thread before the first scene loads. Every sound is rendered in the background, and the task
@@ -53,8 +65,8 @@ public sealed class Mixer
         while (arriving.TryDequeue(out MixerVoice? voice))
             Admit(voice);
 
-        float effects = Decibels.ToGain(Math.Min(MasterVolume, 0)) * Math.Clamp(SoundVolume, 0, 1);
-        float music = effects * Math.Clamp(MusicVolume, 0, 1);
+        float effects = Decibels.ToGain(MasterVolume) * SoundVolume;
+        float music = effects * MusicVolume;
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].MixInto(output, voices[i].Bus == MixerBus.Music ? music : effects))
@@ -94,11 +106,19 @@ public sealed class Mixer
         voices.Add(voice);
     }
 
-    /// <summary>Ducks the whole mix at once when it would clip, and lets it back up gently.</summary>
+    /// <summary>NaN would be no volume at all: the level that a player meets when nothing is stored is the safer guess.</summary>
+    private static float Level(float volume) => float.IsNaN(volume) ? 1 : Math.Clamp(volume, 0, 1);
+
+    /// <summary>
+    /// Ducks the whole mix at once when it would clip, and lets it back up gently. A sample that is not a number is
+    /// silenced first, since it would otherwise stay in the gain and silence every frame after it.
+    /// </summary>
     private void Limit(Span<float> output)
     {
         for (int i = 0; i < output.Length; i += Channels)
         {
+            output[i] = float.IsFinite(output[i]) ? output[i] : 0;
+            output[i + 1] = float.IsFinite(output[i + 1]) ? output[i + 1] : 0;
             float peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
             limiterGain = Math.Min(limiterGain + LimiterRecoveryPerFrame, Ceiling / Math.Max(peak, Ceiling));
             output[i] *= limiterGain;

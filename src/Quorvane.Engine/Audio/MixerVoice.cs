@@ -1,6 +1,11 @@
 namespace Quorvane.Engine;
 
 /// <summary>One start of a clip as the device's thread sees it. The frame thread only sets its two flags.</summary>
+/// <remarks>
+/// A volume, pitch or delay that could not be meant (not finite, or a pitch that would never move on) is taken as its
+/// plain value, and a volume beyond 0 to 1 as the nearer end: on this thread it would spoil the whole mix, read outside
+/// the clip, or take ages to slide away.
+/// </remarks>
 internal sealed class MixerVoice(SoundClip clip, MixerBus bus, bool loop, float volume, float pitch, float delay)
 {
     public volatile bool Paused;
@@ -9,7 +14,9 @@ internal sealed class MixerVoice(SoundClip clip, MixerBus bus, bool loop, float 
     /// <summary>Pauses, stops and volume changes slide over 10 ms at most, which keeps them from clicking.</summary>
     private const float SlidePerFrame = 100f / Mixer.SampleRate;
 
-    private double position = -delay * Mixer.SampleRate * pitch;
+    private readonly float volume = float.IsNaN(volume) ? 1 : Math.Clamp(volume, 0, 1);
+    private readonly float pitch = PitchOf(pitch);
+    private double position = -(float.IsFinite(delay) ? Math.Max(delay, 0) : 0) * Mixer.SampleRate * PitchOf(pitch);
     private float gain;
 
     public SoundClip Clip => clip;
@@ -57,4 +64,6 @@ internal sealed class MixerVoice(SoundClip clip, MixerBus bus, bool loop, float 
 
         return frames > 0;
     }
+
+    private static float PitchOf(float pitch) => float.IsFinite(pitch) && pitch > 0 ? pitch : 1;
 }

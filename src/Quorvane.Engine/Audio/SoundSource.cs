@@ -14,6 +14,7 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>From 0 to 1.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>Playback speed: 2 is an octave higher and half as long.</summary>

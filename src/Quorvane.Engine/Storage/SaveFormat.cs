@@ -13,6 +13,12 @@ internal static class SaveFormat
     private const string Floats = "floats";
     private const string Strings = "strings";
 
+    /// <summary>
+    /// No limit: a section holds only flat values, so a nested one is of the wrong kind and left out like any other,
+    /// and the reader walks it without recursion.
+    /// </summary>
+    private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     public static ReadOnlySpan<byte> Write(KeyValuePair<string, object>[] values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -62,7 +68,7 @@ internal static class SaveFormat
             if (!Utf8.IsValid(contents.AsSpan(start)))
                 throw new InvalidDataException("It is not UTF-8.");
 
-            using JsonDocument document = JsonDocument.Parse(contents.AsMemory(start));
+            using JsonDocument document = JsonDocument.Parse(contents.AsMemory(start), AnyDepth);
             JsonElement root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.EnumerateObject().Any(member => IsSection(member.Name)))
                 throw new InvalidDataException("It has no sections.");

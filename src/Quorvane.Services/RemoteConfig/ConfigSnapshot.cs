@@ -19,7 +19,7 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
     public static Dictionary<string, string> ParseValues(params IEnumerable<string?> documents)
     {
         Dictionary<string, string> values = [];
-        foreach ((string key, JsonNode? value) in documents.OfType<string>().SelectMany(JsonFile.ParseObject))
+        foreach ((string key, JsonNode? value) in documents.OfType<string>().SelectMany(JsonFile.ParseMembers))
         {
             if (value is null)
                 values.Remove(key);

@@ -16,6 +16,9 @@ internal static class JsonFile
         AllowDuplicateProperties = false,
     };
 
+    /// <summary>For the outline of a file only: each of its values is then read with the usual limit.</summary>
+    private static readonly JsonDocumentOptions LenientAtAnyDepth = Lenient with { MaxDepth = int.MaxValue };
+
     public static string InDataFolder(string name) => Path.Combine(Runtime.Current.Options.DataFolder, name);
 
     /// <summary>Null when there is no such file.</summary>
@@ -28,6 +31,32 @@ internal static class JsonFile
 
     public static JsonObject ParseObject(string text) =>
         JsonNode.Parse(text, documentOptions: Lenient) as JsonObject ?? throw new JsonException("Expected a JSON object.");
+
+    /// <summary>
+    /// The members of an object, each read on its own: one nested deeper than the reader goes is named in the log and
+    /// left out, and the others are kept. A null member is kept as null.
+    /// </summary>
+    public static List<(string Key, JsonNode? Value)> ParseMembers(string text)
+    {
+        using JsonDocument document = JsonDocument.Parse(text, LenientAtAnyDepth);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("Expected a JSON object.");
+
+        List<(string, JsonNode?)> members = [];
+        foreach (JsonProperty member in document.RootElement.EnumerateObject())
+        {
+            try
+            {
+                members.Add((member.Name, JsonNode.Parse(member.Value.GetRawText(), documentOptions: Lenient)));
+            }
+            catch (JsonException exception)
+            {
+                Log.Warning($"Left out \"{member.Name}\": {exception.Message}");
+            }
+        }
+
+        return members;
+    }
 
     /// <summary>Text with a broken escape only fails once it is read, and then as an invalid operation.</summary>
     public static bool IsUnreadable(Exception exception) =>

@@ -51,6 +51,45 @@ public sealed class MixerTests : EngineTest
         });
     }
 
+    /// <summary>Each row: what the mixer is handed, and whether the source is still heard through it.</summary>
+    public static TheoryData<string, Action<Mixer, SoundSource>, bool> Handed => new()
+    {
+        { "master NaN", (mixer, _) => mixer.MasterVolume = float.NaN, true },
+        { "master above full", (mixer, _) => mixer.MasterVolume = float.PositiveInfinity, true },
+        { "master endlessly low", (mixer, _) => mixer.MasterVolume = float.NegativeInfinity, false },
+        { "sound NaN", (mixer, _) => mixer.SoundVolume = float.NaN, true },
+        { "music endless", (mixer, _) => mixer.MusicVolume = float.PositiveInfinity, true },
+        { "sound below off", (mixer, _) => mixer.SoundVolume = -3, false },
+        { "source volume NaN", (_, source) => source.Volume = float.NaN, true },
+        { "source volume far above full", (_, source) => source.Volume = float.MaxValue, true },
+        { "source pitch NaN", (_, source) => source.Pitch = float.NaN, true },
+        { "source pitch negative", (_, source) => source.Pitch = -1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Handed))]
+    public async Task Whatever_the_mixer_is_handed_it_puts_out_finite_samples_in_range_and_recovers(
+        string what, Action<Mixer, SoundSource> hand, bool heard)
+    {
+        Mixer mixer = Mixer.Current;
+        await mixer.Connect();
+        SoundSource source = Spawn(new SoundSource { Clip = SoundClip.Load("fuse"), Loop = true, Bus = MixerBus.Music });
+        source.Play();
+        float full = Game.Listen(0.5).Peak();
+
+        hand(mixer, source);
+        source.Play();
+        float[] samples = Game.Listen(0.5);
+        Assert.All(samples, sample => Assert.InRange(sample, -1, 1));
+        Assert.Equal((what, heard), (what, samples.Peak() > full / 2));
+
+        // Nothing of it lingers in the mix once the player's own settings are back.
+        (mixer.MasterVolume, mixer.SoundVolume, mixer.MusicVolume, source.Volume, source.Pitch) = (0, 1, 1, 1, 1);
+        source.Play();
+        Game.Listen(0.1);
+        Assert.Equal(full, Game.Listen(0.5).Peak(), 0.01f);
+    }
+
     [Fact]
     public async Task Ten_coins_are_no_louder_than_a_shot_and_a_battle_does_not_clip()
     {

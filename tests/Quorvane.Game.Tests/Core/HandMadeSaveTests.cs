@@ -37,6 +37,21 @@ public sealed class HandMadeSaveTests
 
     private static HomeController Home => HomeController.Instance;
 
+    private static (float Stored, float Mixed) Master => (MusicManager.Instance.MasterVolume, Mixer.Current.MasterVolume);
+
+    private static (float Stored, float Mixed) Effects => (MusicManager.Instance.SoundVolume, Mixer.Current.SoundVolume);
+
+    private static (float Stored, float Mixed) Music => (MusicManager.Instance.MusicVolume, Mixer.Current.MusicVolume);
+
+    /// <summary>Deeper than the JSON reader goes by default.</summary>
+    private static string Deep => new string('[', 1000) + new string(']', 1000);
+
+    /// <summary>Coins owed beside an item and an entry of the wrong kind, and an id that is not a number.</summary>
+    private static string OwedBesideBadEntries => JsonSerializer.Serialize($$"""
+        {"lastId": "?", "entries": [{"id": 1, "items": [{"item": 0, "amount": "many"}, {"item": 0, "amount": {{OwedCoins}}}]},
+            {"id": "x"}, 7]}
+        """);
+
     private static int VideosOnCard(int id) =>
         ((UpgradePlayerItemAds)UpgradePlayerBox.Setup().lsPlayerItem.Single(card => card.ID == id)).CountVideoADs;
 
@@ -74,8 +89,33 @@ public sealed class HandMadeSaveTests
         },
         { "negative keys", ["ints", "PRIZE_SUM_CUR_KEYS", "-2"], () => DataManager.SumCurKey, 0 },
         { "negative wheel count", ["ints", "lucky_spin_accumulation", "-5"], () => DataManager.LuckySpinAccumulationSpin, 0 },
-        { "negative level", ["ints", "CURRENT_LEVEL", "-3"], () => UseProfile.CurrentLevel, 1 },
-        { "level past the last", ["ints", "CURRENT_LEVEL", "1000"], () => UseProfile.CurrentLevel, 1 },
+        {
+            "negative level", ["ints", "CURRENT_LEVEL", "-3"], () => (UseProfile.CurrentLevel, DataManager.CurrentLevel), (1, 1)
+        },
+        { "master volume not a number", ["floats", "MASTER_KEY", "\"NaN\""], () => Master, (0f, 0f) },
+        { "master volume above full", ["floats", "MASTER_KEY", "12"], () => Master, (0f, 0f) },
+        { "master volume endlessly low", ["floats", "MASTER_KEY", "\"-Infinity\""], () => Master, (0f, 0f) },
+        { "sound volume endless", ["floats", "SOUND_KEY", "\"Infinity\""], () => Effects, (1f, 1f) },
+        { "sound volume below off", ["floats", "SOUND_KEY", "-0.5"], () => Effects, (1f, 1f) },
+        { "music volume far above on", ["floats", "MUSIC_KEY", "7"], () => Music, (1f, 1f) },
+        {
+            "endless time online", ["floats", "time_onlined", "\"Infinity\""], () => TimeOnline is >= 0 and < 5, true
+        },
+        {
+            "reward bar not a number", ["floats", "percent_reward_accumulate", "\"NaN\""],
+            () => GameController.Instance.rewardAccumulateController.CurrentPercent, 0f
+        },
+        {
+            "ads removed by a number that is no flag", ["ints", "REMOVE_ADS", "2"],
+            () => (DataManager.IsCanShowAds, GameController.Instance.useProfile.IsRemoveAds), (true, false)
+        },
+        {
+            "value nested past the reader's depth", ["ints", "deep", Deep], () => Quorvane.Engine.Saves.Has("deep"), false
+        },
+        {
+            "owed coins beside bad entries", ["strings", "owed_rewards", OwedBesideBadEntries],
+            () => DataManager.Coin, 100 + OwedCoins
+        },
         { "rescue level 0", ["ints", "CURRENT_LEVEL_RESCUE", "0"], () => DataManager.CurrentLevelRescue, 1 },
         {
             "premium bought on an unreadable day", ["ints", "is_bought_premium", "1", "strings", "last_time_bought", "\"soon\""],

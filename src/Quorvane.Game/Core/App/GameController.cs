@@ -36,10 +36,10 @@ public sealed partial class GameController : Component
 
     public static GameController Instance { get; private set; } = null!;
 
-    /// <summary>Real seconds in the app since the online reward was last claimed. NaN or a negative time reads as 0.</summary>
+    /// <summary>Real seconds in the app since the online reward was last claimed. A negative or endless time is 0.</summary>
     public float TimeOnlineReward
     {
-        get => timeOnlineReward = Saves.GetFloat(StringHelper.TIME_ONLINED_REWARD) is var seconds && seconds >= 0 ? seconds : 0;
+        get => timeOnlineReward = Stored.GetFloatInRange(StringHelper.TIME_ONLINED_REWARD, 0, 0);
         set => Saves.SetFloat(StringHelper.TIME_ONLINED_REWARD, timeOnlineReward = value);
     }
 

@@ -4,7 +4,11 @@ namespace Quorvane.Game;
 
 public static partial class DataManager
 {
-    public static bool IsCanShowAds => RemoveAds == 0;
+    /// <summary>
+    /// Read as a flag, as <see cref="UseProfile.IsRemoveAds"/> reads it: another number would hide the offer to remove ads
+    /// while the ads still show.
+    /// </summary>
+    public static bool IsCanShowAds => !Stored.GetFlag(REMOVE_ADS);
 
     public static int RemoveAds
     {

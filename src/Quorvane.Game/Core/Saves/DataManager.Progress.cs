@@ -17,17 +17,21 @@ public static partial class DataManager
 
     public static int BestLevelPassEnless => Saves.GetInt(BEST_LEVEL_ENDLESS);
 
-    /// <summary>The Mission level to play next; 0 until the tutorial has been left.</summary>
+    /// <summary>
+    /// The Mission level to play next; 0 until the tutorial has been left, and <see cref="MaxLevel"/> + 1 once the last is
+    /// won. Everything that reads the level reads it here.
+    /// </summary>
     public static int CurrentLevel
     {
-        get => Stored.GetInRange(CURRENT_LEVEL, 0, 0, MaxLevel + 1);
-        set => Stored.SaveInt(CURRENT_LEVEL, value);
+        get => Stored.GetLevel(CURRENT_LEVEL, missing: 0, lowest: 0, MaxLevel);
+        set => Stored.SaveLevel(CURRENT_LEVEL, value, MaxLevel);
     }
 
+    /// <summary>The Rescue level to play next, from 1 to <see cref="MaxLevelRescue"/> + 1 once the last is won.</summary>
     public static int CurrentLevelRescue
     {
-        get => Stored.GetInRange(CURRENT_LEVEL_RESCUE, 1, 1, MaxLevelRescue + 1);
-        set => Stored.SaveInt(CURRENT_LEVEL_RESCUE, value);
+        get => Stored.GetLevel(CURRENT_LEVEL_RESCUE, missing: 1, lowest: 1, MaxLevelRescue);
+        set => Stored.SaveLevel(CURRENT_LEVEL_RESCUE, value, MaxLevelRescue);
     }
 
     public static int CountEndlessZone

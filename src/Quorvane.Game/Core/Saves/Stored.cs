@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -11,6 +12,12 @@ public static class Stored
 {
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
+    /// <summary>
+    /// A stored list is walked without limit, so that one entry nested too deep costs only itself: each entry is then
+    /// read with the serializer's own limit.
+    /// </summary>
+    private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     public static DateTime Yesterday => TrustedClock.Now.AddDays(-1);
 
     public static bool GetFlag(string key, bool fallback = false) => Saves.GetInt(key, fallback ? 1 : 0) == 1;
@@ -21,6 +28,29 @@ public static class Stored
     /// </summary>
     public static int GetInRange(string key, int fallback, int lowest, int highest = int.MaxValue) =>
         Saves.GetInt(key, fallback) is var value && value >= lowest && value <= highest ? value : fallback;
+
+    /// <summary>
+    /// The next level of a mode whose last is <paramref name="last"/>. One below <paramref name="lowest"/> reads as
+    /// missing; one beyond the last reads as just past it, where a player stands who has won them all, since a later
+    /// version with more levels writes such numbers and its player has earned whatever that unlocks here.
+    /// </summary>
+    public static int GetLevel(string key, int missing, int lowest, int last) =>
+        Saves.GetInt(key, missing) is var level && level >= lowest ? Math.Min(level, last + 1) : missing;
+
+    /// <summary>Saves a level; one past the last never replaces a larger one, which a later version wrote.</summary>
+    public static void SaveLevel(string key, int level, int last)
+    {
+        if (level <= last || Saves.GetInt(key, int.MinValue) < level)
+            Saves.SetInt(key, level);
+        Saves.Save();
+    }
+
+    /// <summary>
+    /// A stored float outside <paramref name="lowest"/> … <paramref name="highest"/> reads as missing. So does NaN, which
+    /// no comparison admits, and an infinity, unless a bound is one: carried into a sum, each would spoil it for good.
+    /// </summary>
+    public static float GetFloatInRange(string key, float fallback, float lowest, float highest = float.MaxValue) =>
+        Saves.GetFloat(key, fallback) is var value && value >= lowest && value <= highest ? value : fallback;
 
     public static void SetFlag(string key, bool value) => Saves.SetInt(key, value ? 1 : 0);
 
@@ -80,6 +110,56 @@ public static class Stored
     public static DateTime? ParsePastDate(string text) => ParseDate(text) is { } date && date <= TrustedClock.Now ? date : null;
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Json);
+
+    /// <summary>The stored text as JSON, for a reader that takes its entries one by one; null if it is not JSON.</summary>
+    public static JsonElement? ParseJsonTree(string text)
+    {
+        if (text.Length == 0)
+            return null;
+
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(text, AnyDepth);
+            return document.RootElement.Clone();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// One entry of a stored list, or nothing if it is not a <typeparamref name="T"/> or could not be written back: a
+    /// text that holds half of a surrogate pair is read as it stands, and would then fail every later save of its list.
+    /// </summary>
+    public static bool TryParseEntry<T>(JsonElement entry, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = entry.Deserialize<T>(Json);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
+        {
+            value = default;
+            return false;
+        }
+
+        return value is not null && IsWritable(value);
+    }
+
+    /// <summary>Whether <paramref name="value"/> can be written as JSON, which one that holds a broken text cannot.</summary>
+    public static bool IsWritable<T>(T value)
+    {
+        try
+        {
+            _ = JsonSerializer.SerializeToUtf8Bytes(value, Json);
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or NotSupportedException)
+        {
+            return false;
+        }
+    }
 
     public static T? ParseJson<T>(string text)
         where T : class

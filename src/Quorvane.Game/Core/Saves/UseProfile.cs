@@ -5,10 +5,11 @@ namespace Quorvane.Game;
 /// <summary>The player's switches and install history. Every write is saved at once.</summary>
 public sealed class UseProfile : Component
 {
+    /// <summary>The same key as <see cref="DataManager.CurrentLevel"/>, so read the same way, a missing level included.</summary>
     public static int CurrentLevel
     {
-        get => Stored.GetInRange(CURRENT_LEVEL, 1, 0, DataManager.MaxLevel + 1);
-        set => Stored.SaveInt(CURRENT_LEVEL, value);
+        get => DataManager.CurrentLevel;
+        set => DataManager.CurrentLevel = value;
     }
 
     public static bool IsFirstTimeInstall

@@ -10,6 +10,9 @@ public sealed partial class MusicManager : Component
     /// <summary>The range of <see cref="MasterVolume"/>, in decibels.</summary>
     public const float MIN_VALUE = -80, MAX_VALUE = 0;
 
+    /// <summary>The ends of <see cref="MusicVolume"/> and <see cref="SoundVolume"/>.</summary>
+    private const float Off = 0, On = 1;
+
     public SoundClip sfxShot = null!;
     public SoundClip sfxAtk1 = null!;
     public SoundClip sfxAtk2 = null!;
@@ -39,21 +42,21 @@ public sealed partial class MusicManager : Component
     /// <summary>In decibels: 0 is not attenuated.</summary>
     public float MasterVolume
     {
-        get => Saves.GetFloat(MASTER_KEY, MAX_VALUE);
+        get => Stored.GetFloatInRange(MASTER_KEY, MAX_VALUE, MIN_VALUE, MAX_VALUE);
         set => SetMasterVolume(value);
     }
 
     /// <summary>1 is on, 0 is off.</summary>
     public float MusicVolume
     {
-        get => Saves.GetFloat(MUSIC_KEY, 1);
+        get => Stored.GetFloatInRange(MUSIC_KEY, On, Off, On);
         set => SetMusicVolume(value);
     }
 
     /// <summary>1 is on; 0 silences effects and music alike.</summary>
     public float SoundVolume
     {
-        get => Saves.GetFloat(SOUND_KEY, 1);
+        get => Stored.GetFloatInRange(SOUND_KEY, On, Off, On);
         set => SetSoundVolume(value);
     }
 

@@ -65,7 +65,8 @@ public partial class HomeScene
         }
 
         _valueCoinPlayerCache = remembered;
-        float from = imgCoinUnlockBar.Fill = Saves.GetFloat(ShownFillKey);
+        // Coins beyond the price fill the bar past its end, so the share has no top.
+        float from = imgCoinUnlockBar.Fill = Stored.GetFloatInRange(ShownFillKey, 0, 0);
         Saves.SetInt(ShownCoinsKey, next.Held);
         Saves.SetFloat(ShownFillKey, next.Share);
 

@@ -73,7 +73,8 @@ public sealed class HostageBanner : ModeBanner
     {
         float share = (float)rescued / Math.Max(needed, 1);
         progessHostageImg.KillTweens();
-        float shown = Saves.GetFloat(REMEMBER_VALUE_PROGESS);
+        // More hostages than a claim needs fill the bar past its end, so the share has no top.
+        float shown = Stored.GetFloatInRange(REMEMBER_VALUE_PROGESS, 0, 0);
         progessHostageImg.Fill = shown;
         if (shown == share)
         {

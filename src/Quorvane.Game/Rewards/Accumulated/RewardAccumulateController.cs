@@ -12,7 +12,8 @@ public sealed class RewardAccumulateController : Component
 
     public float CurrentPercent
     {
-        get => Saves.GetFloat(PercentKey);
+        // Above full is full: it opens the gifts as a full bar does.
+        get => Stored.GetFloatInRange(PercentKey, 0, 0);
         set
         {
             Saves.SetFloat(PercentKey, value);

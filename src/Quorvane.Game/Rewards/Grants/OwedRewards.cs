@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorvane.Game;
 
 /// <summary>
@@ -48,15 +50,42 @@ public static class OwedRewards
         }
     }
 
+    /// <summary>
+    /// Item by item, as the save is read: a hand-edited or half-damaged ledger owes whatever still reads as an item, and
+    /// its ids go on from the largest that it names.
+    /// </summary>
     private static OwedLedger Read()
     {
-        OwedLedger ledger = Stored.ParseJson<OwedLedger>(Saves.GetString(Key)) ?? new OwedLedger();
-        ledger.entries = [.. (ledger.entries ?? []).Where(entry => entry is { items: not null })];
+        var ledger = new OwedLedger();
+        if (Stored.ParseJsonTree(Saves.GetString(Key)) is not { ValueKind: JsonValueKind.Object } stored)
+            return ledger;
 
-        // A hand-edited ledger may hold a null in a list; it owes nothing, and the rest of its entry is still owed.
-        ledger.entries.ForEach(entry => entry.items.RemoveAll(owedItem => owedItem is null));
+        ledger.lastId = IntOf(stored, nameof(OwedLedger.lastId)) ?? 0;
+        foreach (JsonElement entry in ListOf(stored, nameof(OwedLedger.entries)))
+        {
+            if (IntOf(entry, nameof(OwedEntry.id)) is not { } entryId)
+                continue;
+
+            List<OwedItem> items = [];
+            foreach (JsonElement item in ListOf(entry, nameof(OwedEntry.items)))
+            {
+                if (Stored.TryParseEntry(item, out OwedItem? owed))
+                    items.Add(owed);
+            }
+
+            ledger.entries.Add(new OwedEntry { id = entryId, items = items });
+            ledger.lastId = Math.Max(ledger.lastId, entryId);
+        }
+
         return ledger;
     }
+
+    private static int? IntOf(JsonElement owner, string name) =>
+        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out JsonElement value)
+        && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) ? number : null;
+
+    private static IEnumerable<JsonElement> ListOf(JsonElement owner, string name) =>
+        owner.TryGetProperty(name, out JsonElement list) && list.ValueKind == JsonValueKind.Array ? list.EnumerateArray() : [];
 
     private static void Write(OwedLedger ledger) => Stored.SaveString(Key, Stored.ToJson(ledger));
 }

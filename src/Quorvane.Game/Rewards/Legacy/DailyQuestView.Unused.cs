@@ -27,7 +27,7 @@ public sealed partial class DailyQuestView
     public IEnumerator<Wait> DoFillCurProgress()
     {
         txtProgress.Text = $"0/{AmountRequire}";
-        imgProgress.Fill = Saves.GetFloat(RememberedFillKey);
+        imgProgress.Fill = Stored.GetFloatInRange(RememberedFillKey, 0, 0);
         Saves.SetFloat(RememberedFillKey, Share);
         imgProgress.FillTo(Share, FillSeconds);
         yield return Wait.Seconds(CountDelay);

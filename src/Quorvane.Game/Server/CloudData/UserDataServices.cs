@@ -1,6 +1,7 @@
 using System.Reactive;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
+using System.Text.Json;
 
 namespace Quorvane.Game;
 
@@ -68,7 +69,15 @@ public sealed class UserDataServices : SingletonClass<UserDataServices>, IServic
 
         try
         {
-            Stored.SaveString(PRIVATE_DATAQUEUE_NEW, Stored.ToJson(PrivateDataQueueNew));
+            // One field that cannot be written would fail every later save of all the others.
+            SortedDictionary<string, DataField> queue = PrivateDataQueueNew;
+            foreach ((string key, DataField field) in queue.Where(entry => !Stored.IsWritable(entry.Value)).ToList())
+            {
+                Log.Warning($"{PRIVATE_DATAQUEUE_NEW}: left out \"{key}\", which cannot be written.");
+                queue.Remove(key);
+            }
+
+            Stored.SaveString(PRIVATE_DATAQUEUE_NEW, Stored.ToJson(queue));
             private_change = false;
         }
         catch (Exception exception)
@@ -104,6 +113,34 @@ public sealed class UserDataServices : SingletonClass<UserDataServices>, IServic
     {
     }
 
-    private static SortedDictionary<string, T> LoadQueue<T>(string key) =>
-        Stored.ParseJson<SortedDictionary<string, T>>(Saves.GetString(key)) ?? [];
+    /// <summary>Entry by entry, as the save is read: one that is not of its kind is left out, and the others are kept.</summary>
+    private static SortedDictionary<string, T> LoadQueue<T>(string key)
+    {
+        SortedDictionary<string, T> queue = [];
+        if (Stored.ParseJsonTree(Saves.GetString(key)) is not { ValueKind: JsonValueKind.Object } stored)
+            return queue;
+
+        foreach (JsonProperty entry in stored.EnumerateObject())
+        {
+            if (NameOf(entry) is { } name && Stored.TryParseEntry(entry.Value, out T? value))
+                queue[name] = value;
+            else
+                Log.Warning($"{key}: left out an entry that is not a {typeof(T).Name}.");
+        }
+
+        return queue;
+    }
+
+    /// <summary>Null for a name that no text can hold, such as half of a surrogate pair.</summary>
+    private static string? NameOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }
