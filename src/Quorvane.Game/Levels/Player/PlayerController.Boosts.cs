@@ -8,6 +8,31 @@ public sealed partial class PlayerController
 
     private static readonly Vector2 DroneParking = new(1000, 1000);
 
+    /// <summary>What each kind of boost does as it is used.</summary>
+    private static readonly Dictionary<TypeItem, Action<PlayerController, BoostsItem>> Effects = new()
+    {
+        [TypeItem.Stealthy] = (player, boost) =>
+        {
+            player.SetStealthy(true);
+            Timers.StartAction(TimerEventName.START_PLAY_ITEM_INVISIBLE, () => player.SetStealthy(false), boost.countdown);
+        },
+        [TypeItem.Drone] = (player, boost) =>
+        {
+            player.controller.droneController.Init();
+            Timers.StartAction(TimerEventName.START_PLAY_ITEM_DRONE, player.controller.droneController.FlyOut, boost.countdown);
+        },
+        [TypeItem.Crazy] = (player, boost) =>
+        {
+            player.SetCrazy(true, boost.bonus);
+            Timers.StartAction(TimerEventName.START_PLAY_ITEM_CRAZY, () => player.SetCrazy(false), boost.countdown);
+        },
+        [TypeItem.Healty] = (player, _) =>
+        {
+            player.infoPlayer.Hp = player.maxHp;
+            player.SetColor(player.maxHp, player.isStealthy);
+        },
+    };
+
     public bool isStealthy;
 
     /// <summary>The Crazy boost's visuals.</summary>
@@ -29,28 +54,10 @@ public sealed partial class PlayerController
         }
     }
 
-    public void UseItem(BoostsItem boost)
-    {
-        switch (boost.type)
-        {
-            case TypeItem.Stealthy:
-                SetStealthy(true);
-                Timers.StartAction(TimerEventName.START_PLAY_ITEM_INVISIBLE, () => SetStealthy(false), boost.countdown);
-                break;
-            case TypeItem.Drone:
-                controller.droneController.Init();
-                Timers.StartAction(TimerEventName.START_PLAY_ITEM_DRONE, controller.droneController.FlyOut, boost.countdown);
-                break;
-            case TypeItem.Crazy:
-                SetCrazy(true, boost.bonus);
-                Timers.StartAction(TimerEventName.START_PLAY_ITEM_CRAZY, () => SetCrazy(false), boost.countdown);
-                break;
-            case TypeItem.Healty:
-                infoPlayer.Hp = maxHp;
-                SetColor(maxHp, isStealthy);
-                break;
-        }
-    }
+    /// <summary>Whether a boost of this kind does anything in a level; the boost tables offer no other.</summary>
+    public static bool HasEffect(TypeItem boost) => Effects.ContainsKey(boost);
+
+    public void UseItem(BoostsItem boost) => Effects.GetValueOrDefault(boost.type)?.Invoke(this, boost);
 
     public void StopAllItem()
     {
