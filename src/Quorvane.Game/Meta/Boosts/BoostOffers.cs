@@ -15,7 +15,7 @@ public static class BoostOffers
     public static TypePackIAP[]? PacksOf(IAPDatabase store, TypeItem boost)
     {
         (IAPPack[] inApp, IAPPack[] forGems) = Rows(store, boost);
-        return inApp.Length == 1 && forGems.Length == ForGems.Length ? [inApp[0].type, .. forGems.Select(pack => pack.type)] : null;
+        return inApp.Length > 0 && FaultOf(store, boost) is null ? [inApp[0].type, .. forGems.Select(pack => pack.type)] : null;
     }
 
     /// <summary>What the store's rows of a boost lack for the shop's offers; null when it has them all, or none of them.</summary>
