@@ -91,7 +91,8 @@ public static class LevelTemplates
     private static IEnumerable<Node> Drops(LevelPlan plan, List<Piece> drops)
     {
         var questItem = (TypeItem)DataManager.DailyQuestCurItemRequire;
-        foreach (Piece piece in drops.Where(piece => piece.Kind == PieceKind.Key || Enum.IsDefined(questItem)))
+        IEnumerable<Piece> keys = drops.Where(piece => piece.Kind == PieceKind.Key);
+        foreach (Piece piece in keys.Concat(Enum.IsDefined(questItem) ? drops.Except(keys) : []))
         {
             Node drop = Placed(plan, piece, "Items/Drop");
             drop.Get<DropItem>().ItemName = piece.Kind == PieceKind.Key ? TypeItem.Key : questItem;
