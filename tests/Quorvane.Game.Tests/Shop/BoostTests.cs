@@ -87,7 +87,8 @@ public sealed class BoostTests : LevelTest
     public void The_hand_opens_one_more_slot_with_each_level()
     {
         Saves.SetInt(TutorialKey, 0);
-        for (int step = 0; step < 3; step++)
+        int taught = GameController.Instance.boostsData.lsItem.Count(boost => boost.isActiveNow);
+        for (int step = 0; step < taught; step++)
         {
             BoostsBox box = Game.StartLevel(4).boostBox;
             Game.WaitUntil(() => Game.CanPress(box.playBtn));
