@@ -12,11 +12,13 @@ public static class BoostTable
     {
         foreach (BoostsItem boost in table.lsItem.Where(boost => boost.isActiveNow))
         {
-            string? lack = icons.GetIcon(boost.type) is null ? $"it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\""
-                : !PlayerController.HasEffect(boost.type) ? $"{nameof(PlayerController)} gives it no effect in a level"
-                : BoostOffers.FaultOf(store, boost.type);
-            if (lack is not null)
-                throw new InvalidDataException($"{file}: the boost {boost.type} is offered, but {lack}");
+            string offered = $"{file}: the boost {boost.type} is offered";
+            if (icons.GetIcon(boost.type) is null)
+                throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
+            if (!PlayerController.HasEffect(boost.type))
+                throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
+            if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
+                throw new InvalidDataException($"{offered}. {unsold}");
         }
 
         return table;

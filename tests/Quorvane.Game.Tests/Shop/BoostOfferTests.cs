@@ -46,8 +46,8 @@ public sealed class BoostOfferTests : IDisposable
 
     [Theory]
     [InlineData(TypeItem.Healty, true, null)]
-    [InlineData(TypeItem.Healty, false, "tables/boosts.json: the boost Healty is offered, but it has no icon in tables/icons.json, under \"icons\"")]
-    [InlineData(TypeItem.X2_Exp, true, "tables/boosts.json: the boost X2_Exp is offered, but PlayerController gives it no effect in a level")]
+    [InlineData(TypeItem.Healty, false, "tables/boosts.json: the boost Healty is offered, but it has no icon in tables/icons.json, under \"icons\".")]
+    [InlineData(TypeItem.X2_Exp, true, "tables/boosts.json: the boost X2_Exp is offered, but PlayerController gives it no effect in a level.")]
     public void An_offered_boost_without_its_icon_or_its_effect_stops_the_start(TypeItem kind, bool hasIcon, string? fault)
     {
         BoostsData table = Table.Parse<BoostsData>("boosts", $$"""{ "lsItem": [{ "type": "{{kind}}", "isActiveNow": true }] }""");
