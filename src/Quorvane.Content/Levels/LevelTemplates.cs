@@ -3,8 +3,8 @@ namespace Quorvane.Content;
 /// <summary>Turns level files into templates, under the paths that the level controller asks for.</summary>
 public static class LevelTemplates
 {
-    /// <summary>How far a camera's mount sits back from its tile's centre, toward the wall.</summary>
-    private const float CameraSetback = 0.2f;
+    /// <summary>How far a device's mount sits back from its tile's centre, toward the wall.</summary>
+    private const float DeviceSetback = 0.2f;
 
     public static void Register() => Templates.AddSource(path =>
     {
@@ -17,18 +17,16 @@ public static class LevelTemplates
         return null;
     });
 
-    /// <summary>What is no opponent and yet is placed, each by a method below.</summary>
-    private static readonly PieceKind[] Others =
-        [PieceKind.Camera, PieceKind.Waypoint, PieceKind.LookPoint, PieceKind.HostageSlot, PieceKind.Key, PieceKind.QuestItem];
-
     /// <exception cref="InvalidDataException">The plan holds a piece that nothing places; the message names it.</exception>
     public static Level Build(LevelPlan plan)
     {
-        if (plan.Pieces.Where(piece => !piece.IsOpponent && !Others.Contains(piece.Kind)).Select(piece => (Piece?)piece)
-            .FirstOrDefault() is { } lost)
+        // Every placement below takes its pieces from here, so that a kind which none of them asks for is named.
+        List<Piece> unplaced = [.. plan.Pieces];
+        List<Piece> Take(Func<Piece, bool> which)
         {
-            throw new InvalidDataException($"{plan.File}: nothing places the {lost.Kind} at {lost.Cell}. An opponent's"
-                + $" [Square] names its template; anything else is placed in {nameof(LevelTemplates)}.");
+            List<Piece> taken = [.. unplaced.Where(which)];
+            unplaced.RemoveAll(piece => taken.Contains(piece));
+            return taken;
         }
 
         var level = new Level
@@ -36,26 +34,34 @@ public static class LevelTemplates
             levelType = plan.Hostages > 0 ? LevelType.RescueHostage : LevelType.AttackEnemy,
             amountHostage = plan.Hostages,
             hostageTemplate = Templates.Get(HostageTemplates.Path),
-            lsPosHostage = [.. plan.All(PieceKind.HostageSlot).Select(slot => new Node("Slot").At(plan.PositionOf(slot)))],
+            lsPosHostage =
+                [.. Take(piece => piece.Kind == PieceKind.HostageSlot).Select(slot => new Node("Slot").At(plan.PositionOf(slot)))],
             posStart = new PosStart().At(plan.Start),
-            parPoints = new Node("Points")
-                .Holding(plan.Pieces.Where(piece => piece.IsPatrolPoint).Select(piece => Waypoint(plan, piece))),
+            parPoints = new Node("Points").Holding(Take(piece => piece.IsPatrolPoint).Select(piece => Waypoint(plan, piece))),
         };
 
-        return level.Holding(
+        level.Holding(
             Scenery.Ground(plan),
             Scenery.CameraLimits(plan.Map),
             level.posStart,
             level.parPoints,
-            new Node("Drops").Holding(Drops(plan)),
+            new Node("Drops").Holding(Drops(plan, Take(piece => piece.Kind is PieceKind.Key or PieceKind.QuestItem))),
             new Node("Hostages").Holding(level.lsPosHostage),
-            new Node("Cameras").Holding(plan.All(PieceKind.Camera).Select(piece => SecurityCamera(plan, piece))),
-            new Node("Enemies").Holding(Opponents(plan, level)));
+            new Node("Cameras").Holding([.. Take(piece => piece.IsDevice).Select(piece => Device(plan, piece))]),
+            new Node("Enemies").Holding([.. Opponents(plan, level, Take(piece => piece.IsOpponent))]));
+
+        if (unplaced.Select(piece => (Piece?)piece).FirstOrDefault() is { } lost)
+        {
+            throw new InvalidDataException($"{plan.File}: nothing places the {lost.Kind} at {lost.Cell}. Give its [Square] the"
+                + $" template of an opponent or a device; anything else is placed by hand in {nameof(LevelTemplates)}.");
+        }
+
+        return level;
     }
 
-    private static IEnumerable<Node> Opponents(LevelPlan plan, Level level)
+    private static IEnumerable<Node> Opponents(LevelPlan plan, Level level, List<Piece> opponents)
     {
-        foreach (Piece piece in plan.Pieces.Where(piece => piece.IsOpponent))
+        foreach (Piece piece in opponents)
         {
             Node opponent = Opponent(plan, piece);
             if (piece.Kind == PieceKind.Boss)
@@ -70,8 +76,9 @@ public static class LevelTemplates
         return Placed(plan, piece, piece.Kind == PieceKind.Boss ? template + plan.Boss : template);
     }
 
-    private static Node SecurityCamera(LevelPlan plan, Piece piece) =>
-        Placed(plan, piece, "Opponents/Camera").At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * CameraSetback));
+    private static Node Device(LevelPlan plan, Piece piece) =>
+        Placed(plan, piece, PieceKinds.SquareOf(piece.Kind).Device!)
+            .At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * DeviceSetback));
 
     private static Node Waypoint(LevelPlan plan, Piece piece) => new PointEnemy
     {
@@ -81,10 +88,11 @@ public static class LevelTemplates
     }.At(plan.PositionOf(piece));
 
     /// <summary>Until a day's quest has named its item, the places for it stay empty.</summary>
-    private static IEnumerable<Node> Drops(LevelPlan plan)
+    private static IEnumerable<Node> Drops(LevelPlan plan, List<Piece> drops)
     {
         var questItem = (TypeItem)DataManager.DailyQuestCurItemRequire;
-        foreach (Piece piece in plan.All(PieceKind.Key).Concat(Enum.IsDefined(questItem) ? plan.All(PieceKind.QuestItem) : []))
+        IEnumerable<Piece> keys = drops.Where(piece => piece.Kind == PieceKind.Key);
+        foreach (Piece piece in keys.Concat(Enum.IsDefined(questItem) ? drops.Except(keys) : []))
         {
             Node drop = Placed(plan, piece, "Items/Drop");
             drop.Get<DropItem>().ItemName = piece.Kind == PieceKind.Key ? TypeItem.Key : questItem;

@@ -14,19 +14,32 @@ internal static class BoostTemplates
     /// <summary>What the random video may give.</summary>
     public static Sprite[] RandomIcons => [Kit.Art(TypeItem.Stealthy), Kit.Art(TypeItem.Drone), Kit.Art(TypeItem.Crazy)];
 
-    public static BoostsBox Mission(List<ItemPlayerCountDown> countDowns) =>
-        Box<BoostsBox>(countDowns, box => box.watchVideoBootRandom = RandomSlot()).Tagged(TAG.BOX_BOOST);
+    /// <summary>A slot for each boost that the Mission table offers, and under them the random video.</summary>
+    public static BoostsBox Mission(List<ItemPlayerCountDown> countDowns) => Box<BoostsBox>(
+        countDowns,
+        GameController.Instance.boostsData,
+        isUnsoldForVideo: false,
+        box => [box.watchVideoBootRandom = RandomSlot()]).Tagged(TAG.BOX_BOOST);
 
+    /// <summary>A slot for each boost that the Endless table offers. One that the store does not sell is had for a video.</summary>
     public static BootsEnlessBox Endless(List<ItemPlayerCountDown> countDowns) =>
-        Box<BootsEnlessBox>(countDowns, box => VideoOnly(Slot(box))).Tagged(TAG.BOX_BOOST_ENLESS);
+        Box<BootsEnlessBox>(countDowns, GameController.Instance.dataContains.boostsEnlessData, isUnsoldForVideo: true, _ => [])
+            .Tagged(TAG.BOX_BOOST_ENLESS);
 
-    private static T Box<T>(List<ItemPlayerCountDown> countDowns, Func<T, Node> lastSlot)
+    /// <param name="isUnsoldForVideo">The slot of a boost that the store does not sell has a video in place of its button.</param>
+    private static T Box<T>(List<ItemPlayerCountDown> countDowns, BoostsData boosts, bool isUnsoldForVideo, Func<T, Node[]> below)
         where T : BoostsBox, new() => Popup.Build<T>("tit_boosts", tone: Tone.Blue, width: 664, closable: false, contents: box =>
     {
         box.itemPlayerCountDowns = countDowns;
+        IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+
+        // The box gives its slots the offered boosts in this same order.
+        Node[] slots = [.. boosts.lsItem.Where(boost => boost.isActiveNow)
+            .Select(boost => isUnsoldForVideo && BoostOffers.PacksOf(store, boost.type) is null ? VideoOnly(Slot(box)) : Slot(box))
+            .Select(slot => slot.Node)];
         return
         [
-            Kit.Column(14, Slot(box), Slot(box), Slot(box), lastSlot(box)),
+            Kit.Column(14, [.. slots, .. below(box)]),
             box.playBtn = Kit.Button("s_play", Tone.Green, 400, 116).Holding(box.handTutPlay = Kit.Hand().At(130, 0).Inactive()),
         ];
     });
@@ -47,7 +60,7 @@ internal static class BoostTemplates
         };
         slot.checkMark = Kit.Frame(SlotWidth + 6, SlotHeight + 6, Palette.Green).Holding(Kit.Icon("tick", 56).At(-276, 52));
 
-        Tone tone = SlotTones[box.itemBoosts.Count];
+        Tone tone = SlotTones[box.itemBoosts.Count % SlotTones.Length];
         box.itemBoosts.Add(slot);
         return Compose(slot, tone, button, slot.txtNum, slot.txtName, slot.txtDescription, slot.checkMark.Inactive());
     }

@@ -1,5 +1,3 @@
-using static Quorvane.Game.TypePackIAP;
-
 namespace Quorvane.Content;
 
 /// <summary>The shop, and the popup that lists what a pack has given.</summary>
@@ -8,6 +6,8 @@ internal static class ShopTemplates
     private const float ShelfHeight = 940;
     private const float ShelfY = -140;
     private const float CardWidth = 318;
+    private const float CardGap = 16;
+    private const int ShelfColumns = 2;
 
     [Template(PopupPaths.SHOP_BOX)]
     private static InappBox Shop() => Popup.Page<InappBox>("tit_shop", box =>
@@ -15,9 +15,9 @@ internal static class ShopTemplates
         box.imgBG = box.Node.FindBelow<Image>(includeInactive: true).First(image => image.Node.Name == "Backdrop");
         box.lsPackItem =
         [
-            Shelf(TypeItem.Energy, Tone.Cyan, cardHeight: 386, [ENERGY_1, ENERGY_2, ENERGY_3, ENERGY_4], y: -56),
-            Shelf(TypeItem.Coin, Tone.Blue, cardHeight: 290, [COIN_1, COIN_2, COIN_3, COIN_4, COIN_5, COIN_6]),
-            Shelf(TypeItem.Gem, Tone.Violet, cardHeight: 290, [GEM_1, GEM_2, GEM_3, GEM_4, GEM_5, GEM_6]),
+            Shelf(TypeItem.Energy, Tone.Cyan, cardHeight: 386, y: -56),
+            Shelf(TypeItem.Coin, Tone.Blue, cardHeight: 290),
+            Shelf(TypeItem.Gem, Tone.Violet, cardHeight: 290),
         ];
         box.lsPackItem[0].Show();
 
@@ -45,15 +45,27 @@ internal static class ShopTemplates
             .Holding(Kit.Icon("clock", 72).At(-236, 2), countdown.text = Kit.Text("", 32, 420).At(24, 0));
     }
 
-    /// <summary>The first pack of each tab is its video pack.</summary>
-    private static PackItem Shelf(TypeItem kind, Tone tone, float cardHeight, TypePackIAP[] packs, float y = 0)
+    /// <summary>A tab holds every pack of the store that grants its kind alone, from the smallest up.</summary>
+    /// <exception cref="InvalidDataException">The tab has no room for all of them; the message names the first that does not fit.</exception>
+    private static PackItem Shelf(TypeItem kind, Tone tone, float cardHeight, float y = 0)
     {
-        List<IAPItem> cards = [.. packs.Select((pack, i) => Card(pack, tone, cardHeight, i == 0, isBest: i == packs.Length - 1))];
+        IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+        IAPPack[] packs = [.. store.lstPacksInapp.Concat(store.lstPacksNotInapp)
+            .Where(pack => pack.itemsResult.Count == 1 && pack.GetAmount(kind) > 0).OrderBy(pack => pack.GetAmount(kind))];
+        int room = ShelfColumns * (int)((ShelfHeight + CardGap) / (cardHeight + CardGap));
+        if (packs.Length > room)
+        {
+            throw new InvalidDataException($"tables/store.json: {packs.Length} packs grant only {kind}, but the shop's tab of"
+                + $" {kind} has room for {room}, so {packs[room].type} and any larger would not be seen.");
+        }
+
+        List<IAPItem> cards =
+            [.. packs.Select((pack, i) => Card(pack.type, tone, cardHeight, pack.typeBuy == TypeBuy.Video, isBest: i == packs.Length - 1))];
         return new PackItem
         {
             typeItem = kind,
             lsItems = cards,
-            content = Kit.Grid(2, 16, cards.Select(card => card.Node)).At(0, y).Inactive(),
+            content = Kit.Grid(ShelfColumns, CardGap, cards.Select(card => card.Node)).At(0, y).Inactive(),
             BG = Sprite.Load($"shop/backdrop-{kind}".ToLowerInvariant()),
         };
     }

@@ -10,9 +10,10 @@ internal static class StartScene
 
     private static GameController Controller()
     {
+        IAPDatabase store = Table.Load<IAPDatabase>("store");
         var game = new GameController
         {
-            dataContains = Tables(),
+            dataContains = Tables(store),
             offBanner = Settings.Current.Ads.BannerUnit.Length == 0,
 
             // The pause guard looks for a running level itself.
@@ -27,7 +28,7 @@ internal static class StartScene
             game.dataContains,
             game.useProfile = new UseProfile(),
             game.velmoAds = new VelmoAds { offBanner = game.offBanner },
-            game.iapController = new IapController { inappDatabase = Table.Load<IAPDatabase>("store") },
+            game.iapController = new IapController { inappDatabase = store },
             game.AnalyticsController = new AnalyticsController(),
             game.rewardAccumulateController = new RewardAccumulateController(),
             game.appPause = new AppPause(),
@@ -45,27 +46,31 @@ internal static class StartScene
         typeof(PrizeBoxDataBase), typeof(DailyQuestDatabase), typeof(NewDailyLoginDataBase), typeof(LuckySpinDataBase),
         typeof(OnlineRewardData), typeof(ChestDatabase), typeof(BoostsData), typeof(IAPDatabase), typeof(DataLevelConfig));
 
-    private static DataContains Tables() => new()
+    private static DataContains Tables(IAPDatabase store)
     {
-        dataPlayer = Table.Load<DataPlayer>("characters"),
-        dataEnemy = OpponentTable.Load(),
-        dataHostage = Table.Load<DataHostage>("hostages"),
-        endlessData = Table.Load<EndLessData>("endless"),
-        coinUnlockPlayerDatabase = Table.Load<CoinUnlockPlayerDatabase>("character-prices"),
-        iconItemData = Table.Load<IconItemData>("icons"),
-        questDatabase = Table.Load<QuestDatabase>("quests"),
-        stageRewardDatabase = Table.Load<StageRewardDatabase>("stage-rewards"),
-        rewardAccumulateData = Table.Load<RewardAccumulateData>("accumulated-reward"),
-        prizeBoxDatabase = Table.Load<PrizeBoxDataBase>("prize-boxes"),
-        dailyQuestDatabase = Table.Load<DailyQuestDatabase>("daily-quest"),
-        newDailyLoginDatabase = Table.Load<NewDailyLoginDataBase>("daily-login"),
-        luckySpinDataBase = Table.Load<LuckySpinDataBase>("wheel"),
-        onlineRewardData = Table.Load<OnlineRewardData>("online-reward"),
-        chestDatabase = Table.Load<ChestDatabase>("chests"),
-        rewardData = new RewardDatabase(),
-        boostData = Table.Load<BoostsData>("boosts"),
-        boostsEnlessData = Table.Load<BoostsData>("boosts-endless"),
-    };
+        IconItemData icons = Table.Load<IconItemData>("icons");
+        return new()
+        {
+            dataPlayer = Table.Load<DataPlayer>("characters"),
+            dataEnemy = OpponentTable.Load(),
+            dataHostage = Table.Load<DataHostage>("hostages"),
+            endlessData = Table.Load<EndLessData>("endless"),
+            coinUnlockPlayerDatabase = Table.Load<CoinUnlockPlayerDatabase>("character-prices"),
+            iconItemData = icons,
+            questDatabase = Table.Load<QuestDatabase>("quests"),
+            stageRewardDatabase = Table.Load<StageRewardDatabase>("stage-rewards"),
+            rewardAccumulateData = Table.Load<RewardAccumulateData>("accumulated-reward"),
+            prizeBoxDatabase = Table.Load<PrizeBoxDataBase>("prize-boxes"),
+            dailyQuestDatabase = Table.Load<DailyQuestDatabase>("daily-quest"),
+            newDailyLoginDatabase = Table.Load<NewDailyLoginDataBase>("daily-login"),
+            luckySpinDataBase = Table.Load<LuckySpinDataBase>("wheel"),
+            onlineRewardData = Table.Load<OnlineRewardData>("online-reward"),
+            chestDatabase = Table.Load<ChestDatabase>("chests"),
+            rewardData = new RewardDatabase(),
+            boostData = BoostTable.Load("boosts", store, icons),
+            boostsEnlessData = BoostTable.Load("boosts-endless", store, icons),
+        };
+    }
 
     private static TouchEffect TapEffect()
     {

@@ -55,8 +55,17 @@ public sealed class ActorContentTests : IDisposable
         var prices = Table.Load<CoinUnlockPlayerDatabase>("character-prices");
 
         Assert.Equal(Roster.Looks, table.datas.Select(character => (character.ID, character.DisplayModelName)));
-        Assert.Equal(prices.datas.Count, table.lsPlayerCanUnlock().Count);
-        Assert.Equal(prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock().Count);
+        string[] faults =
+        [
+            .. Unpriced(nameof(prices.datas), prices.datas.Count, table.lsPlayerCanUnlock()),
+            .. Unpriced(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock()),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
         Assert.Equal(6, table.GetPlayerStarterPack()?.ID);
+
+        // Prices go to the characters of their kind in the table's order, one each.
+        static IEnumerable<string> Unpriced(string prices, int count, List<DataPlayerModle> sold) => count == sold.Count ? []
+            : [$"tables/character-prices.json: {prices} has {count} prices for the {sold.Count} characters of its kind in"
+                + $" tables/characters.json (IDs {string.Join(", ", sold.Select(character => character.ID))})"];
     }
 }

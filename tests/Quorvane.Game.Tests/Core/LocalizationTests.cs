@@ -112,8 +112,7 @@ public sealed class LocalizationTests : IDisposable
         string[][] rows = TextTable.ReadRows(File.ReadAllBytes(Assets.PathOf("Localization.csv")));
         string[] faults =
         [
-            .. rows.Where(row => row.Length != rows[0].Length || row.Contains(""))
-                .Select(row => $"{row[0]}: not one text for each language"),
+            .. rows.Select(row => GapsOf(rows[0], row)).OfType<string>(),
             .. rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => $"{key.Key}: repeated"),
             .. rows.Where(row => !string.Concat(row).All(letter => letter == '\n' || Fonts.HasLetter(letter)))
                 .Select(row => $"{row[0]}: a letter that the font lacks"),
@@ -122,6 +121,32 @@ public sealed class LocalizationTests : IDisposable
 
         Localization.Testlanguage();
         game.Step();
+    }
+
+    [Fact]
+    public void A_row_without_a_text_for_each_language_names_the_languages()
+    {
+        string[] header = ["KEY", "English", "French", "Spanish"];
+        Assert.Equal<IEnumerable<string?>>(
+            [null, "s_play: no text for French, Spanish", "s_exit: no text for English", "s_yes: a text beyond the last language, Spanish"],
+            [
+                GapsOf(header, ["s_ok", "OK", "OK", "Vale"]),
+                GapsOf(header, ["s_play", "Play", ""]),
+                GapsOf(header, ["s_exit", "", "Sortir", "Salir"]),
+                GapsOf(header, ["s_yes", "Yes", "Oui", "Sí", "Ja"]),
+            ]);
+    }
+
+    /// <summary>What a row of the text table lacks, by the header's names of the languages; null for a whole row.</summary>
+    private static string? GapsOf(string[] header, string[] row)
+    {
+        string key = row[0].Length > 0 ? row[0] : $"a row without a key, \"{string.Join(',', row)}\"";
+        if (row.Length > header.Length)
+            return $"{key}: a text beyond the last language, {header[^1]}";
+
+        string[] empty = [.. header.Index().Skip(1).Where(column => column.Index >= row.Length || row[column.Index].Length == 0)
+            .Select(column => column.Item)];
+        return empty.Length == 0 ? null : $"{key}: no text for {string.Join(", ", empty)}";
     }
 
     private static void Use(string table, string storedLanguage)

@@ -7,6 +7,9 @@ public sealed class LevelContentTests
     private const double SafeSeconds = 4;
     private const int Seeds = 5;
 
+    /// <summary>Any item will do as the day's quest item, so that its places are filled.</summary>
+    private const TypeItem QuestItem = TypeItem.Glove;
+
     /// <summary>Where each mode's number of levels comes from.</summary>
     private static readonly Dictionary<string, string> CountOf = new()
     {
@@ -120,7 +123,7 @@ public sealed class LevelContentTests
             if (seed == 1)
             {
                 CheckReach(plan, game.Play.currentLevel!);
-                CheckOpponents(plan, game.Play.currentLevel!);
+                CheckPieces(plan, game.Play.currentLevel!);
             }
 
             game.Wait(SafeSeconds);
@@ -138,7 +141,7 @@ public sealed class LevelContentTests
         IEnumerable<(string What, Vector2 Where)> targets =
         [
             .. level.listEnemies.Select(enemy => (enemy.GetType().Name, enemy.Node.Position)),
-            .. plan.Pieces.Where(piece => piece.Kind != PieceKind.Camera)
+            .. plan.Pieces.Where(piece => !piece.IsDevice)
                 .Select(piece => ($"{piece.Kind}", plan.PositionOf(piece))),
             .. plan.BossRoutes.SelectMany(route => route).Select(stop => ("route stop", plan.Map.CentreOf(stop))),
         ];
@@ -148,25 +151,58 @@ public sealed class LevelContentTests
     }
 
     /// <summary>
-    /// The opponents of a fresh copy of the level, which the one in play has as well, stand one on each opponent's square
-    /// of the map, but for the dogs that follow their handlers.
+    /// A fresh copy of the level, whose opponents the one in play has as well, holds a node of each square's kind on its
+    /// cell. Opponents and devices are known by their templates, the others by what the game reads of them.
     /// </summary>
-    private void CheckOpponents(LevelPlan plan, Level played)
+    private void CheckPieces(LevelPlan plan, Level played)
     {
-        EnemyController[] placed = [.. LevelTemplates.Build(plan).Node.Children.Single(child => child.Name == "Enemies").FindBelow<EnemyController>()];
+        DataManager.DailyQuestCurItemRequire = (int)QuestItem;
+        Node built = LevelTemplates.Build(plan).Node;
+        EnemyController[] placed = [.. built.Children.Single(child => child.Name == "Enemies").FindBelow<EnemyController>()];
         if (placed.Length != played.listEnemies.Count)
             faults.Add($"{plan.File}: {placed.Length} opponents are placed, but the level plays with {played.listEnemies.Count}");
 
-        List<Cell> unmet = [.. plan.Pieces.Where(piece => piece.IsOpponent).Select(piece => piece.Cell)];
+        List<Node> unclaimed = [.. built.Branch().Where(node => node != built)];
+        foreach (Piece piece in plan.Pieces)
+        {
+            Func<Node, bool>? isOfKind = KindOf(plan, piece);
+            Node? match = unclaimed.FirstOrDefault(node => plan.Map.CellAt(node.Position) == piece.Cell && isOfKind?.Invoke(node) == true);
+            if (isOfKind is null)
+                faults.Add($"{plan.File}: the {piece.Kind} at {piece.Cell} is of a kind that this check cannot recognise");
+            else if (match is null)
+                faults.Add($"{plan.File}: the {piece.Kind} at {piece.Cell} does not become a {piece.Kind} in the level");
+            else
+                unclaimed.Remove(match);
+        }
+
+        // Dogs follow their handlers and stand on no square of their own.
+        List<Cell> opponentSquares = [.. plan.Pieces.Where(piece => piece.IsOpponent).Select(piece => piece.Cell)];
         foreach (EnemyController enemy in placed.Where(enemy => enemy is not DogEnemy))
         {
             Cell cell = plan.Map.CellAt(enemy.Node.Position);
-            if (!unmet.Remove(cell))
+            if (!opponentSquares.Remove(cell))
                 faults.Add($"{plan.File}: the {enemy.GetType().Name} at {cell} stands on no opponent's square");
         }
+    }
 
-        faults.AddRange(unmet.Select(cell => $"{plan.File}: the {plan.Pieces.First(piece => piece.Cell == cell).Kind} at {cell}"
-            + " is not among the level's opponents"));
+    /// <summary>How a node of the piece's kind is known; null for a kind that the check has not been told of.</summary>
+    private static Func<Node, bool>? KindOf(LevelPlan plan, Piece piece)
+    {
+        if (PieceKinds.SquareOf(piece.Kind).Template is { } path)
+        {
+            string name = Templates.Get(piece.Kind == PieceKind.Boss ? path + plan.Boss : path).Name;
+            return node => node.Name == name;
+        }
+
+        return piece.Kind switch
+        {
+            PieceKind.Waypoint => node => node.Find<PointEnemy>() is { _typePoint: TypePoint.Normal },
+            PieceKind.LookPoint => node => node.Find<PointEnemy>() is { _typePoint: TypePoint.CheckPoint },
+            PieceKind.HostageSlot => node => node.Parent?.Name == "Hostages",
+            PieceKind.Key => node => node.Find<DropItem>() is { ItemName: TypeItem.Key },
+            PieceKind.QuestItem => node => node.Find<DropItem>() is { ItemName: QuestItem },
+            _ => null,
+        };
     }
 
     private void Report() => Assert.True(faults.Count == 0, string.Join('\n', faults));

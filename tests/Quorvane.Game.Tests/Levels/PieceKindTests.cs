@@ -13,11 +13,20 @@ public sealed class PieceKindTests
 
     private enum AddedLast
     {
-        [Square("c")]
-        Camera,
+        [Square("?")]
+        LookPoint,
 
         [Square("n", Opponent = "Opponents/Sniper")]
         Sniper,
+
+        [Square("C", Device = "Opponents/WideCamera")]
+        WideCamera,
+    }
+
+    private enum BothAtOnce
+    {
+        [Square("t", Opponent = "Opponents/Turret", Device = "Opponents/Turret")]
+        Turret,
     }
 
     private enum Twins
@@ -36,8 +45,10 @@ public sealed class PieceKindTests
     }
 
     [Fact]
-    public void A_kind_added_at_the_end_with_its_square_is_an_opponent_like_the_others() =>
-        Assert.Equal([null, "Opponents/Sniper"], PieceKinds.Read<AddedLast>().Values.Select(square => square.Opponent));
+    public void A_kind_added_at_the_end_with_its_square_is_an_opponent_or_a_device_like_the_others() =>
+        Assert.Equal(
+            [(null, null), ("Opponents/Sniper", null), (null, "Opponents/WideCamera")],
+            PieceKinds.Read<AddedLast>().Values.Select(square => (square.Opponent, square.Device)));
 
     [Fact]
     public void A_kind_that_is_not_whole_is_named()
@@ -47,11 +58,13 @@ public sealed class PieceKindTests
                 "Unwritten.Sniper has no [Square]: give it the letter that maps write it with, and an opponent its template.",
                 "Twins.Gunner and Twins.Guard are both written \"g\".",
                 "OnAWall.Pillar is written \"##\", which is no free letter or square.",
+                "BothAtOnce.Turret names both an opponent and a device: it is one or the other.",
             ],
             [
                 Assert.Throws<InvalidOperationException>(PieceKinds.Read<Unwritten>).Message,
                 Assert.Throws<InvalidOperationException>(PieceKinds.Read<Twins>).Message,
                 Assert.Throws<InvalidOperationException>(PieceKinds.Read<OnAWall>).Message,
+                Assert.Throws<InvalidOperationException>(PieceKinds.Read<BothAtOnce>).Message,
             ]);
     }
 }

@@ -17,19 +17,28 @@ public sealed class StoreTests : IDisposable
     public void Every_pack_in_the_catalogue_costs_its_price_and_grants_its_items()
     {
         DataManager.AddGem(1000, false);
+        List<string> faults = [];
         foreach (IAPPack pack in Shop.inappDatabase.lstPacksInapp.Concat(Shop.inappDatabase.lstPacksNotInapp))
         {
-            Dictionary<TypeItem, int> expected = Holdings();
-            foreach (TypeItem kind in expected.Keys)
-                expected[kind] += pack.GetAmount(kind);
-            expected[pack.typeBuy == TypeBuy.Coin ? TypeItem.Coin : TypeItem.Gem] -= pack.price;
+            Dictionary<TypeItem, int> before = Holdings();
+            Dictionary<TypeItem, int> expected = before.ToDictionary(held => held.Key, held => held.Value + pack.GetAmount(held.Key));
+            TypeItem payment = pack.typeBuy == TypeBuy.Coin ? TypeItem.Coin : TypeItem.Gem;
+            expected[payment] -= pack.price;
 
             Buy(pack);
 
-            Assert.NotEmpty(pack.itemsResult);
-            Assert.Equal(expected, Holdings());
+            Dictionary<TypeItem, int> after = Holdings();
+            string row = $"tables/store.json, {pack.type}";
+            if (pack.itemsResult.Count == 0)
+                faults.Add($"{row}: grants nothing");
+            faults.AddRange(expected.Where(kind => after[kind.Key] != kind.Value).Select(kind =>
+                $"{row}: grants {pack.GetAmount(kind.Key)} {kind.Key}"
+                + (kind.Key == payment ? $" and costs {pack.price}" : "")
+                + $", but the {kind.Key} went from {before[kind.Key]} to {after[kind.Key]}"));
             Assert.Equal(pack.isNotInappPack ? $"{pack.type}" : pack.ProductID, announced[^1]);
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         Assert.Equal((false, 6), (DataManager.IsCanShowAds, DataManager.CurrentIDPlayer));
         Assert.Equal("$1.99", Shop.GetPrice("com.kivra.tolvane.starterpack"));

@@ -68,10 +68,27 @@ public sealed class BoostTests : LevelTest
     }
 
     [Fact]
+    public void A_boost_that_the_table_adds_has_its_slot_and_runs_beside_three_others_with_their_rings()
+    {
+        TypeItem[] kinds = [TypeItem.Stealthy, TypeItem.Drone, TypeItem.Crazy, TypeItem.Healty];
+        Boost(TypeItem.Healty).isActiveNow = true;
+        Array.ForEach(kinds, kind => Boost(kind).num = 1);
+        BoostsBox box = Game.StartLevel(4).boostBox;
+        Player.infoPlayer.Hp = 10;
+
+        Array.ForEach(kinds, kind => Game.Press(Slot(box, kind).btnAdd));
+        Game.Press(box.playBtn);
+
+        Assert.Equal(kinds[..3], Running());
+        Assert.Equal((100, 3), (Player.infoPlayer.Hp, box.itemPlayerCountDowns.Count(ring => ring.Node.IsActive)));
+    }
+
+    [Fact]
     public void The_hand_opens_one_more_slot_with_each_level()
     {
         Saves.SetInt(TutorialKey, 0);
-        for (int step = 0; step < 3; step++)
+        int taught = GameController.Instance.boostsData.lsItem.Count(boost => boost.isActiveNow);
+        for (int step = 0; step < taught; step++)
         {
             BoostsBox box = Game.StartLevel(4).boostBox;
             Game.WaitUntil(() => Game.CanPress(box.playBtn));

@@ -45,6 +45,25 @@ public sealed class ShopTests : HomeTest
     }
 
     [Fact]
+    public void A_tab_holds_every_pack_of_its_kind_from_the_smallest_up_and_names_the_first_without_room()
+    {
+        Arrive();
+        IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+        IAPPack largest = store.GetPack(TypePackIAP.GEM_6)!;
+        store.lstPacksInapp.Remove(largest);
+        store.lstPacksNotInapp.Add(new IAPPack { type = TypePackIAP.GEM_7, typeBuy = TypeBuy.Coin, price = 900, itemsResult = { [TypeItem.Gem] = 10 } });
+
+        Assert.Equal(
+            [TypePackIAP.GEM_1, TypePackIAP.GEM_7, TypePackIAP.GEM_2, TypePackIAP.GEM_3, TypePackIAP.GEM_4, TypePackIAP.GEM_5],
+            Templates.Get(PopupPaths.SHOP_BOX).Build().Get<InappBox>().lsPackItem[2].lsItems.Select(card => card.typePack));
+
+        store.lstPacksInapp.Add(largest);
+        Assert.Equal(
+            "tables/store.json: 7 packs grant only Gem, but the shop's tab of Gem has room for 6, so GEM_6 and any larger would not be seen.",
+            Assert.Throws<InvalidDataException>(() => Templates.Get(PopupPaths.SHOP_BOX).Build()).Message);
+    }
+
+    [Fact]
     public void Being_short_leads_to_the_tab_of_what_is_missing_and_takes_nothing()
     {
         Arrive();

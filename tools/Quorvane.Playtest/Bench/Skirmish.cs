@@ -33,7 +33,7 @@ internal sealed class Skirmish
     public static LevelPlan BusiestLevel() => LevelId.All
         .Select(level => level.Set.Load(level.Number))
         .MaxBy(plan => (
-            plan.Pieces.Count(piece => piece.IsOpponent || piece.Kind == PieceKind.Camera) + plan.All(PieceKind.DogHandler).Count(),
+            plan.Pieces.Count(piece => piece.IsOpponent || piece.IsDevice) + plan.All(PieceKind.DogHandler).Count(),
             plan.Map.Width * plan.Map.Height))!;
 
     /// <summary>The same map and posts, with so many standard guards spread evenly over its floor.</summary>

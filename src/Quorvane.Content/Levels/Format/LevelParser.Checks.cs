@@ -15,7 +15,7 @@ public sealed partial class LevelParser
         }
 
         HashSet<Cell> reachable = map.ReachableFrom(plan.Entrance);
-        IEnumerable<Cell> onFoot = pieces.Where(piece => piece.Kind != PieceKind.Camera).Select(piece => piece.Cell);
+        IEnumerable<Cell> onFoot = pieces.Where(piece => !piece.IsDevice).Select(piece => piece.Cell);
         foreach (Cell cell in onFoot.Concat(routeStops.Values))
         {
             if (!reachable.Contains(cell))

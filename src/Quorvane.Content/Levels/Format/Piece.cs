@@ -5,5 +5,7 @@ public readonly record struct Piece(PieceKind Kind, Cell Cell, float Facing)
 {
     public bool IsOpponent => PieceKinds.SquareOf(Kind).Opponent is not null;
 
+    public bool IsDevice => PieceKinds.SquareOf(Kind).Device is not null;
+
     public bool IsPatrolPoint => Kind is PieceKind.Waypoint or PieceKind.LookPoint;
 }

@@ -28,7 +28,7 @@ public enum PieceKind
     [Square("B", Opponent = "Opponents/Boss")]
     Boss,
 
-    [Square("c")]
+    [Square("c", Device = "Opponents/Camera")]
     Camera,
 
     [Square("+ ")]

@@ -17,7 +17,8 @@ public static class PieceKinds
     public static PieceKind? WrittenAs(string writing) => ByWriting.Value.TryGetValue(writing, out PieceKind kind) ? kind : null;
 
     /// <exception cref="InvalidOperationException">
-    /// A kind has no square, one that a map could not tell apart, or the same as another kind. The message names it.
+    /// A kind has no square, one that a map could not tell apart, the same as another kind, or two templates. The message
+    /// names it.
     /// </exception>
     public static IReadOnlyDictionary<TKind, SquareAttribute> Read<TKind>()
         where TKind : struct, Enum
@@ -29,6 +30,8 @@ public static class PieceKinds
             SquareAttribute square = typeof(TKind).GetField(kind.ToString())!.GetCustomAttribute<SquareAttribute>()
                 ?? throw new InvalidOperationException(
                     $"{name} has no [Square]: give it the letter that maps write it with, and an opponent its template.");
+            if (square is { Opponent: not null, Device: not null })
+                throw new InvalidOperationException($"{name} names both an opponent and a device: it is one or the other.");
             if (square.Writing.Length is not (1 or 2) || Legend.TileOf(square.Writing) is not null)
                 throw new InvalidOperationException($"{name} is written \"{square.Writing}\", which is no free letter or square.");
             if (squares.Where(other => other.Value.Writing == square.Writing).Select(other => (TKind?)other.Key).FirstOrDefault()

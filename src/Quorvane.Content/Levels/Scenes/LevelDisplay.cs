@@ -5,7 +5,6 @@ internal static class LevelDisplay
 {
     private const float BarY = 590;
     private const float ButtonSize = 76;
-    private const int TimedBoosts = 3;
 
     /// <param name="countDowns">The rings of the boosts that are equipped before the level.</param>
     public static GameUI Build(GamePlayController play, out List<ItemPlayerCountDown> countDowns)
@@ -27,7 +26,7 @@ internal static class LevelDisplay
             Kit.IconButton("pause", ButtonSize).OnClick(ui.PauseEnlessMode).At(308, BarY).With(new OnlyInModes(GameMode.Endless)),
             play.ItemPlayerCountDown = CountDown().At(-300, 480));
 
-        countDowns = [.. Enumerable.Range(0, TimedBoosts).Select(i => CountDown().At(-300, 480 - (100 * i)))];
+        countDowns = [.. Enumerable.Range(0, BoostsBox.MostEquipped).Select(i => CountDown().At(-300, 480 - (100 * i)))];
         bar.Holding(countDowns.Select(ring => ring.Node));
         Node screen = new Node(
             "Screen",

@@ -3,10 +3,27 @@ namespace Quorvane.Game;
 // The boosts that act in a level.
 public sealed partial class PlayerController
 {
-    private static readonly TimerEventName[] BoostTimers =
-        [TimerEventName.START_PLAY_ITEM_CRAZY, TimerEventName.START_PLAY_ITEM_INVISIBLE, TimerEventName.START_PLAY_ITEM_DRONE];
-
     private static readonly Vector2 DroneParking = new(1000, 1000);
+
+    /// <summary>
+    /// What each kind of boost does. One that lasts names its timer, which is paused with the player, in this order.
+    /// </summary>
+    private static readonly Dictionary<TypeItem, BoostEffect> Effects = new()
+    {
+        [TypeItem.Crazy] = new(
+            (player, boost) => player.SetCrazy(true, boost.bonus), TimerEventName.START_PLAY_ITEM_CRAZY, player => player.SetCrazy(false)),
+        [TypeItem.Stealthy] = new(
+            (player, _) => player.SetStealthy(true), TimerEventName.START_PLAY_ITEM_INVISIBLE, player => player.SetStealthy(false)),
+        [TypeItem.Drone] = new(
+            (player, _) => player.controller.droneController.Init(),
+            TimerEventName.START_PLAY_ITEM_DRONE,
+            player => player.controller.droneController.FlyOut()),
+        [TypeItem.Healty] = new((player, _) =>
+        {
+            player.infoPlayer.Hp = player.maxHp;
+            player.SetColor(player.maxHp, player.isStealthy);
+        }),
+    };
 
     public bool isStealthy;
 
@@ -15,6 +32,8 @@ public sealed partial class PlayerController
     public Node? effectSpeed;
 
     private static TimerEventController Timers => GameController.Instance.timerEventController;
+
+    private static TimerEventName[] BoostTimers => [.. Effects.Values.Select(effect => effect.Timer).OfType<TimerEventName>()];
 
     public void StartItem()
     {
@@ -29,27 +48,17 @@ public sealed partial class PlayerController
         }
     }
 
+    /// <summary>Whether a boost of this kind does anything in a level; the boost tables offer no other.</summary>
+    public static bool HasEffect(TypeItem boost) => Effects.ContainsKey(boost);
+
     public void UseItem(BoostsItem boost)
     {
-        switch (boost.type)
-        {
-            case TypeItem.Stealthy:
-                SetStealthy(true);
-                Timers.StartAction(TimerEventName.START_PLAY_ITEM_INVISIBLE, () => SetStealthy(false), boost.countdown);
-                break;
-            case TypeItem.Drone:
-                controller.droneController.Init();
-                Timers.StartAction(TimerEventName.START_PLAY_ITEM_DRONE, controller.droneController.FlyOut, boost.countdown);
-                break;
-            case TypeItem.Crazy:
-                SetCrazy(true, boost.bonus);
-                Timers.StartAction(TimerEventName.START_PLAY_ITEM_CRAZY, () => SetCrazy(false), boost.countdown);
-                break;
-            case TypeItem.Healty:
-                infoPlayer.Hp = maxHp;
-                SetColor(maxHp, isStealthy);
-                break;
-        }
+        if (Effects.GetValueOrDefault(boost.type) is not { } effect)
+            return;
+
+        effect.Start(this, boost);
+        if (effect.Timer is { } timer)
+            Timers.StartAction(timer, () => effect.End?.Invoke(this), boost.countdown);
     }
 
     public void StopAllItem()

@@ -3,6 +3,9 @@ namespace Quorvane.Game;
 /// <summary>The popup in which boosts are equipped before a level of Mission or Rescue.</summary>
 public class BoostsBox : BaseBox
 {
+    /// <summary>How many boosts may be equipped for one level, each of which may want its ring on the display.</summary>
+    public const int MostEquipped = 4;
+
     public bool isInited;
     public List<ItemBoosts> itemBoosts = [];
     public ItemBoosts? watchVideoBootRandom;

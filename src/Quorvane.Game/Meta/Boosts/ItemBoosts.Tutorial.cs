@@ -5,8 +5,11 @@ public sealed partial class ItemBoosts
 {
     private const string TutorialKey = "IS_TUT_BOOT";
 
-    /// <summary>The step after the three taught slots, at which the hand points at the random video.</summary>
-    private const int VideoStep = 3;
+    /// <summary>
+    /// The step after the taught slots, one for each boost of the Mission and Rescue popup, at which the hand points at
+    /// the random video.
+    /// </summary>
+    private static int VideoStep => GameController.Instance.boostsData.lsItem.Count(boost => boost.isActiveNow);
 
     private static int TutorialStep
     {

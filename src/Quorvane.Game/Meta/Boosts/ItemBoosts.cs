@@ -4,7 +4,6 @@ namespace Quorvane.Game;
 public sealed partial class ItemBoosts : Component
 {
     private const int MostEquippedOnOpening = 3;
-    private const int MostEquipped = 4;
 
     public Image icon = null!;
     public Button btnAdd = null!;
@@ -81,7 +80,7 @@ public sealed partial class ItemBoosts : Component
         itemData.IsUse = true;
         ShowState(itemData);
         icon.Bump();
-        boostsBox.LimitSlots(MostEquipped);
+        boostsBox.LimitSlots(BoostsBox.MostEquipped);
         AdvanceTutorial();
     }
 

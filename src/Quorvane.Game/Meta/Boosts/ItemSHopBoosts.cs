@@ -1,18 +1,8 @@
-using static Quorvane.Game.TypePackIAP;
-
 namespace Quorvane.Game;
 
 /// <summary>One offer of the boost shop.</summary>
 public sealed class ItemSHopBoosts : Component
 {
-    /// <summary>Each boost's packs, in the order of <see cref="TypeBuyBoost"/>.</summary>
-    private static readonly Dictionary<TypeItem, TypePackIAP[]> Packs = new()
-    {
-        [TypeItem.Stealthy] = [STEALTHY, STEALTHY_GEMX2, STEALTHY_GEMX4, STEALTHY_GEMX6, STEALTHY_GEMX10, STEALTHY_GEMX16],
-        [TypeItem.Drone] = [DRONE, DRONE_GEMX2, DRONE_GEMX4, DRONE_GEMX6, DRONE_GEMX10, DRONE_GEMX16],
-        [TypeItem.Crazy] = [CRAZY, CRAZY_GEMX2, CRAZY_GEMX4, CRAZY_GEMX6, CRAZY_GEMX10, CRAZY_GEMX16],
-    };
-
     public Image icon = null!;
     public Label txtInfo = null!;
     public Button btnBuyIap = null!;
@@ -76,7 +66,7 @@ public sealed class ItemSHopBoosts : Component
 
     /// <summary>Null for the video offer, and for a boost that is not sold.</summary>
     public TypePackIAP? GetTypePack(TypeItem boost) =>
-        typeBuy != TypeBuyBoost.VideoAds && Packs.TryGetValue(boost, out TypePackIAP[]? packs) ? packs[(int)typeBuy] : null;
+        typeBuy != TypeBuyBoost.VideoAds && BoostOffers.PacksOf(Store.inappDatabase, boost) is { } packs ? packs[(int)typeBuy] : null;
 
     public void BuyItemPlayerByIap() => Store.BuyProduct(packBuy!.type);
 

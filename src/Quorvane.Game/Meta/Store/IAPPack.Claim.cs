@@ -4,19 +4,6 @@ namespace Quorvane.Game;
 
 public sealed partial class IAPPack
 {
-    /// <summary>The boost that this pack's type stands for, whatever kind its rows name.</summary>
-    private TypeItem? Boost => type switch
-    {
-        STEALTHY or STEALTHY_GEMX2 or STEALTHY_GEMX4 or STEALTHY_GEMX6 or STEALTHY_GEMX10 or STEALTHY_GEMX16 => TypeItem.Stealthy,
-        DRONE or DRONE_GEMX2 or DRONE_GEMX4 or DRONE_GEMX6 or DRONE_GEMX10 or DRONE_GEMX16 => TypeItem.Drone,
-        CRAZY or CRAZY_GEMX2 or CRAZY_GEMX4 or CRAZY_GEMX6 or CRAZY_GEMX10 or CRAZY_GEMX16 => TypeItem.Crazy,
-        BOMB_SMOKE => TypeItem.Bomb_Smoke,
-        STUN => TypeItem.Stun,
-        RADIO => TypeItem.Radio,
-        X2EXP => TypeItem.X2_Exp,
-        _ => null,
-    };
-
     /// <summary>The currency that a per-day kind pays; null for any other kind.</summary>
     public static TypeItem? DailyCurrency(TypeItem kind) => kind switch
     {
@@ -47,12 +34,6 @@ public sealed partial class IAPPack
         {
             app.RemoveAds();
             return null;
-        }
-
-        if (Boost is { } boost)
-        {
-            app.boostsData.Claim(boost, amount, Reason.Inapp);
-            return boost;
         }
 
         TypeItem? granted = type == PREMIUM && isDailyGift ? DailyCurrency(kind) : kind;

@@ -3,11 +3,16 @@ namespace Quorvane.Game;
 /// <summary>A security camera. It sweeps its cone to and fro; once it sees the player it follows and raises the alarm.</summary>
 public sealed partial class CameraObject : Component
 {
-    private const float SweepDegrees = 80;
-    private const float FirstSwingSeconds = 2;
-    private const float SwingSeconds = 8;
+    /// <summary>The first swing, from the middle to one side, takes this share of a whole one.</summary>
+    private const float FirstSwingShare = 0.25f;
     private const float CheckPeriod = 0.1f;
     private const float FollowDegreesPerSecond = 300;
+
+    /// <summary>How far the head turns to each side of its facing, in degrees.</summary>
+    public float sweepDegrees = 80;
+
+    /// <summary>How long a swing from one side to the other takes, in seconds.</summary>
+    public float swingSeconds = 8;
 
     /// <summary>The head, which turns.</summary>
     public Node cameraObject = null!;
@@ -25,7 +30,7 @@ public sealed partial class CameraObject : Component
     /// <summary>It has seen the player at least once.</summary>
     public bool detectPlayer { get; private set; }
 
-    protected override void Started() => RotateCamera(SweepDegrees);
+    protected override void Started() => RotateCamera(sweepDegrees);
 
     protected override void Update()
     {
@@ -63,7 +68,7 @@ public sealed partial class CameraObject : Component
     private void RotateCamera(float angle)
     {
         dynamicLight.Color = yellowLightMat;
-        float seconds = countRotate == 0 ? FirstSwingSeconds : SwingSeconds;
+        float seconds = countRotate == 0 ? swingSeconds * FirstSwingShare : swingSeconds;
         cameraObject.RotateLocalTo(countRotate % 2 == 0 ? angle : -angle, seconds).Then(() =>
         {
             countRotate++;
@@ -81,7 +86,7 @@ public sealed partial class CameraObject : Component
             if (SeesPlayer())
                 LookAtPlayer();
             else
-                RotateCamera(SweepDegrees);
+                RotateCamera(sweepDegrees);
         });
     }
 }

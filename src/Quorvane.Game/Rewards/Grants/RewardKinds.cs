@@ -8,6 +8,7 @@ public static class RewardKinds
         /// <summary>Has a counter on the home screen.</summary>
         public bool IsCurrency => item is TypeItem.Coin or TypeItem.Gem or TypeItem.Energy;
 
-        public bool IsBoost => item is TypeItem.Stealthy or TypeItem.Drone or TypeItem.Crazy;
+        /// <summary>Has a slot in the boost popup of Mission and Rescue, by its row in the boost table.</summary>
+        public bool IsBoost => GameController.Instance.boostsData.GetItemPlayer(item) is { isActiveNow: true };
     }
 }

@@ -1,0 +1,26 @@
+namespace Quorvane.Content;
+
+/// <summary>Reads a boost table, so that a boost which cannot be shown, sold or used stops the start with its name.</summary>
+public static class BoostTable
+{
+    /// <exception cref="InvalidDataException">An offered boost lacks something; the message names the boost and what.</exception>
+    public static BoostsData Load(string name, IAPDatabase store, IconItemData icons) =>
+        Checked($"tables/{name}.json", Table.Load<BoostsData>(name), store, icons);
+
+    /// <exception cref="InvalidDataException">An offered boost lacks something; the message names the boost and what.</exception>
+    public static BoostsData Checked(string file, BoostsData table, IAPDatabase store, IconItemData icons)
+    {
+        foreach (BoostsItem boost in table.lsItem.Where(boost => boost.isActiveNow))
+        {
+            string offered = $"{file}: the boost {boost.type} is offered";
+            if (icons.GetIcon(boost.type) is null)
+                throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
+            if (!PlayerController.HasEffect(boost.type))
+                throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
+            if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
+                throw new InvalidDataException($"{offered}. {unsold}");
+        }
+
+        return table;
+    }
+}
