@@ -117,6 +117,11 @@ internal sealed class SocketLink : IDisposable
                 if (client is not null)
                     await work(client);
             }
+            catch (Exception) when (wire.Broken.IsCancellationRequested)
+            {
+                // What was waiting when the line broke is lost with it, as a drop loses it; a request's own time-out tells.
+                Post(() => Log.Warning($"Socket: a send was dropped with the broken line ({wire.BreakReason})."));
+            }
             catch (Exception exception)
             {
                 Post(() => Log.Exception(exception));

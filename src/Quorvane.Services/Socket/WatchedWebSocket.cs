@@ -62,6 +62,9 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, 
         await sending.WaitAsync(cancellationToken);
         try
         {
+            // A line already cut may also be disposed, which would surface as a fault of ours rather than a lost send.
+            if (broken.IsCancellationRequested)
+                throw new WebSocketException(WebSocketError.ConnectionClosedPrematurely, BreakReason);
             await socket.SendAsync(data, kind, endOfMessage: true, cancellationToken);
         }
         catch (Exception exception) when (!broken.IsCancellationRequested && !cancellationToken.IsCancellationRequested)
