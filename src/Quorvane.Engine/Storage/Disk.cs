@@ -6,6 +6,21 @@ public static class Disk
     /// <summary>True for a full, read-only, forbidden or missing place.</summary>
     public static bool Refused(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Where to write a file before it takes the place of another. A draft left by a crash that only its owner may
+    /// write, or a folder of that name, must not stop every later write: this is the first name that a draft can take,
+    /// <paramref name="draft"/> itself or the same with a number before its extension, and nothing is left there.
+    /// </summary>
+    public static string FreeDraft(string draft)
+    {
+        string extension = Path.GetExtension(draft);
+        string path = Enumerable.InfiniteSequence(0, 1)
+            .Select(n => n == 0 ? draft : Path.ChangeExtension(draft, $".{n}{extension}"))
+            .First(p => !Directory.Exists(p));
+        File.Delete(path);
+        return path;
+    }
+
     /// <summary>The bytes of a file, or null when there is none.</summary>
     /// <exception cref="UnreadableFileException">It is there but cannot be read.</exception>
     public static byte[]? ReadIfThere(string path)
