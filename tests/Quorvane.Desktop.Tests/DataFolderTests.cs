@@ -6,7 +6,7 @@ namespace Quorvane.Desktop.Tests;
 /// <summary>
 /// Hand-made data folders, one a case: the real game starts on each, and the test checks what the player keeps and
 /// sees. A case lists its folder's entries: "name=text" is a file, "name/" a folder, and "name!" a file that only its
-/// owner may open.
+/// owner may open. "!" alone makes the folder itself one that only its owner may look into.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
@@ -15,6 +15,7 @@ public sealed class DataFolderTests : IDisposable
     private const string Returning = "save.json=" + Save;
     private const string Log = "game.log";
     private const string Lock = "lock";
+    private const string Closed = "!";
     private const UnixFileMode Everyone = (UnixFileMode)0b111_111_111;
     private const UnixFileMode ReadOnly = (UnixFileMode)0b101_101_101;
 
@@ -45,6 +46,8 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("save.backup.json", "save.json={\"ints\": {", "save.backup.json!")]
     [InlineData(Lock, Returning, "lock!")]
     [InlineData("remote-config.json", Returning, "remote-config.json!")]
+    [InlineData("", Closed)]
+    [InlineData("", Returning, Closed)]
     public void AFileThatThePlayerMayNotOpenStopsTheStartAndIsLeftAsItWas(string named, params string[] entries) =>
         AssertStops(named, "permission denied", unprivileged: true, entries);
 
@@ -118,7 +121,11 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(1, game.WaitForExit());
         string said = $"{Path.Combine(Folder, named)} cannot be read: {reason}.";
         Assert.StartsWith($"{DesktopHost.Title}: {said}", Assert.Single(game.Errors), StringComparison.Ordinal);
-        Assert.Contains(said, File.ReadAllText(Path.Combine(Folder, Log)), StringComparison.Ordinal);
+        // A folder that cannot be looked into takes no log either.
+        if (entries.Contains(Closed))
+            Assert.False(File.Exists(Path.Combine(Folder, Log)));
+        else
+            Assert.Contains(said, File.ReadAllText(Path.Combine(Folder, Log)), StringComparison.Ordinal);
         Dictionary<string, string> after = Snapshot();
         Assert.Equal(before, after.Where(entry => before.ContainsKey(entry.Key) || entry.Key is not (Lock or Log)).ToDictionary());
     }
@@ -149,6 +156,12 @@ public sealed class DataFolderTests : IDisposable
         File.SetUnixFileMode(Folder, Everyone);
         foreach (string entry in entries)
         {
+            if (entry == Closed)
+            {
+                File.SetUnixFileMode(Folder, UnixFileMode.None);
+                continue;
+            }
+
             string path = Path.Combine(Folder, entry.Split('=')[0].TrimEnd('/', '!'));
             if (entry.EndsWith('/'))
             {

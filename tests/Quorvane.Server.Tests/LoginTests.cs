@@ -53,6 +53,7 @@ public sealed class LoginTests : ClientTest
             (Refusal(-1), -1, Localization.Get("lb_feature_maintenance")),
             (Refusal(1005), 1005, Localization.Get("lb_check_internet_v2") + " 22&2&1&0"),
             (Refusal(4242), 4242, "Refused"),
+            (Refusal(4242, message: "<b>Refused</b>"), 4242, Markup.Escape("<b>Refused</b>")), // shown, not read as tags
         ];
         StartClient();
         foreach ((string reply, int code, string? notice) in refusals)
@@ -166,8 +167,8 @@ public sealed class LoginTests : ClientTest
         Assert.EndsWith(" 22&2&0&0", Notice);
     }
 
-    private static string Refusal(int code, bool wipe = false) =>
-        JsonSerializer.Serialize(new { Status = 0, Error = new { Error = code, ErrorMessage = "Refused", ClearData = wipe } });
+    private static string Refusal(int code, bool wipe = false, string message = "Refused") =>
+        JsonSerializer.Serialize(new { Status = 0, Error = new { Error = code, ErrorMessage = message, ClearData = wipe } });
 
     private KError Refuse(string reply)
     {

@@ -51,6 +51,29 @@ public sealed class LocalRemoteConfigTests : IDisposable
         }
     }
 
+    /// <summary>Each row puts folders by the names that the activated values are first written to.</summary>
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".tmp", ".1.tmp")]
+    public void Activated_values_are_kept_past_folders_in_the_way_of_their_draft(params string[] drafts)
+    {
+        string activated = Path.Combine(game.DataFolder, LocalRemoteConfig.ActivatedFileName);
+        foreach (string draft in drafts)
+            Directory.CreateDirectory(Path.Combine(activated + draft, "kept"));
+        File.WriteAllText(activated + $".{drafts.Length}.tmp", "stale");
+        Override("""{ "default_coin": 7 }""");
+
+        Finish(Config.FetchAndActivateAsync());
+        game.Restart();
+
+        Assert.Equal("7", Config.GetValue("default_coin"));
+        Assert.All(drafts, draft => Assert.True(Directory.Exists(Path.Combine(activated + draft, "kept"))));
+        Assert.Equal(
+            drafts.Select(draft => activated + draft).Append(activated).Order(),
+            Directory.GetFileSystemEntries(game.DataFolder, LocalRemoteConfig.ActivatedFileName + "*").Order());
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("The remote configuration will not survive"));
+    }
+
     [Theory]
     [InlineData("malformed", FetchFailure.Error)]
     [InlineData("huge", FetchFailure.Error)]

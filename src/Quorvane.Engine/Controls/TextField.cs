@@ -35,7 +35,8 @@ public sealed class TextField(Label label, Node? hint = null) : Control
 
         // The caret blinks by turning clear, so that the text keeps its layout.
         bool caretLit = Time.Frame / BlinkFrames % 2 == 0;
-        label.Text = Focused != this ? Text : Text + (caretLit ? "|" : "<color=#00000000>|");
+        string shown = Markup.Escape(Text);
+        label.Text = Focused != this ? shown : shown + (caretLit ? "|" : "<color=#00000000>|");
         hint?.SetActive(Text.Length == 0 && Focused != this);
     }
 

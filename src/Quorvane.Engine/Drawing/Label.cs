@@ -17,7 +17,8 @@ public enum FontWeight
 
 /// <summary>
 /// Outlined text that wraps and shrinks to fit its node's box; a node without a size does not limit it.
-/// It understands &lt;color=#rrggbb&gt; tags and line breaks.
+/// It understands &lt;color=#rrggbb&gt; tags and line breaks; text that the game did not write goes through
+/// <see cref="Markup.Escape"/>.
 /// </summary>
 public class Label(string text = "", float fontSize = 32) : Visual
 {

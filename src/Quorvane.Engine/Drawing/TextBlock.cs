@@ -67,7 +67,7 @@ internal sealed partial class TextBlock
         }
     }
 
-    [GeneratedRegex("""<color="?(?<color>[^">]*)"?>|(?<end></color>)|</?[bi]>|(?<text>\n| |[^ \n][^ \n<]*)""")]
+    [GeneratedRegex("""<color="?(?<color>[^">]*)"?>|(?<end></color>)|</?[bi]>|(?<lt><lt>)|(?<text>\n| |[^ \n][^ \n<]*)""")]
     private static partial Regex Tokens();
 
     private IEnumerable<Piece> Split(string text, Color plain)
@@ -75,8 +75,11 @@ internal sealed partial class TextBlock
         Color color = plain;
         foreach (Match token in Tokens().Matches(text))
         {
-            if (token.Groups["text"].Success)
-                yield return new Piece(token.Value, color, font.MeasureText(token.Value) / Fonts.Em);
+            if (token.Groups["text"].Success || token.Groups["lt"].Success)
+            {
+                string shown = token.Groups["lt"].Success ? "<" : token.Value;
+                yield return new Piece(shown, color, font.MeasureText(shown) / Fonts.Em);
+            }
             else if (token.Groups["color"].Success || token.Groups["end"].Success)
                 color = Color.Parse(token.Groups["color"].Value) ?? plain;
         }

@@ -27,8 +27,8 @@ public static class FolderLock
         catch (Exception exception) when (Disk.Refused(exception))
         {
             // A folder that takes no lock takes no save either, so two copies cannot harm each other there. A lock that
-            // is there but cannot be opened says nothing of the folder.
-            return Path.Exists(path) ? throw Disk.Unreadable(path, exception) : Disposable.Empty;
+            // is there but cannot be opened, or a folder that hides whether one is there, says nothing of the folder.
+            return Path.Exists(path) || Disk.Hidden(path) ? throw Disk.Unreadable(path, exception) : Disposable.Empty;
         }
     }
 }

@@ -32,7 +32,7 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
     public void Write(ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(folder);
-        string written = FreeDraft();
+        string written = Disk.FreeDraft(draft);
         using (var stream = new FileStream(written, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(contents);
@@ -70,19 +70,6 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
             damaged.Add(path);
             return false;
         }
-    }
-
-    /// <summary>
-    /// A draft left by a crash that only its owner may write, or a folder of that name, must not stop every save: the
-    /// first name that a draft can take.
-    /// </summary>
-    private string FreeDraft()
-    {
-        string path = Enumerable.InfiniteSequence(0, 1)
-            .Select(n => n == 0 ? draft : Path.Combine(folder, $"save.{n}.tmp"))
-            .First(p => !Directory.Exists(p));
-        File.Delete(path);
-        return path;
     }
 
     /// <summary>

@@ -48,8 +48,8 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
     {
         try
         {
-            string aside = path + ".tmp";
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            string aside = Disk.FreeDraft(path + ".tmp");
             File.WriteAllText(aside, JsonSerializer.Serialize(this, Format));
             File.Move(aside, path, overwrite: true);
         }

@@ -13,7 +13,7 @@ public abstract class PurchaseSheet : SystemSheet
     internal void Ask(Product product, Action<bool> answered)
     {
         answer = answered;
-        priceTxt.Text = product.Metadata.LocalizedPrice;
+        priceTxt.Text = Markup.Escape(product.Metadata.LocalizedPrice);
         confirmBtn.Clicked += () => Answer(true);
         Describe(product);
     }

@@ -38,6 +38,29 @@ public sealed class TextFieldTests : EngineTest
         Assert.Equal(expected, field.Text);
     }
 
+    /// <summary>
+    /// A tag that is read takes no room, so a label that shows every character of the text is exactly as wide as the
+    /// font measures the text.
+    /// </summary>
+    [Theory]
+    [InlineData("<color=red>x")]
+    [InlineData("<b>x</b>")]
+    [InlineData("<color=\"#ff0000\">1 < 2</color>")]
+    [InlineData("a<lt>b <i>")]
+    public void Typed_text_is_kept_and_shown_as_it_stands(string typed)
+    {
+        Label label = new();
+        TextField field = new TextField(label).Sized(2000, 40);
+        Spawn(new Canvas().Holding(field));
+        Game.Press(field);
+        Game.Type(typed);
+        Game.Press(field.Node.Position + new Vector2(0, 300));
+
+        float width = Fonts.Get(label.Weight).MeasureText(typed) / Fonts.Em * label.FittedSize;
+        Assert.Equal(typed, field.Text);
+        Assert.Equal(width, label.TextSize.X, tolerance: 0.01f);
+    }
+
     /// <summary>Written apart from the table, whose texts a test runner may pass on through UTF-8, which cannot hold them.</summary>
     [Fact]
     public void Halves_of_surrogate_pairs_are_never_kept()

@@ -15,7 +15,10 @@ public sealed class SaveNoticeAnnouncer : Component
     {
         SaveNotice.Restored => Localization.Get("lb_save_restored"),
         SaveNotice.Lost => Localization.Get("lb_save_lost"),
-        SaveNotice.CannotWrite => Localization.Format("lb_save_cannot_write", Runtime.Current.Options.DataFolder),
-        _ => Localization.Format("lb_save_cannot_write_none", Runtime.Current.Options.DataFolder),
+        SaveNotice.CannotWrite => Localization.Format("lb_save_cannot_write", Folder),
+        _ => Localization.Format("lb_save_cannot_write_none", Folder),
     };
+
+    // The player chose the folder's name, and it may hold anything.
+    private static string Folder => Markup.Escape(Runtime.Current.Options.DataFolder);
 }

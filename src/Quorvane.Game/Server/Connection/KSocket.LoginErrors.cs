@@ -52,7 +52,7 @@ public sealed partial class KSocket
             NoInternet(ErrorCodeSuffix.GetErrorCode(ErrorCodeSuffix.LoginFunction, ErrorCodeSuffix.NetworkCause)).ErrorMessage,
         KErrorCode.UpdateRequire => Localization.Get("errorNeedUpdateNewerVersion"),
         KErrorCode.ServerDown => Localization.Get("lb_feature_maintenance"),
-        _ => error.ErrorMessage,
+        _ => Markup.Escape(error.ErrorMessage),
     };
 
     private static void Warn(string message, Action? confirmed = null) =>
