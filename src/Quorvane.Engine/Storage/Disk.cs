@@ -23,10 +23,13 @@ public static class Disk
 
     /// <summary>The bytes of a file, or null when there is none.</summary>
     /// <exception cref="UnreadableFileException">It is there but cannot be read.</exception>
+    /// <exception cref="InvalidDataException">It is longer than any file that can be read, which says what it holds.</exception>
     public static byte[]? ReadIfThere(string path)
     {
         try
         {
+            if (new FileInfo(path) is { Exists: true } file && file.Length > Array.MaxLength)
+                throw new InvalidDataException($"It holds {file.Length} bytes, more than can be read.");
             return File.ReadAllBytes(path);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)

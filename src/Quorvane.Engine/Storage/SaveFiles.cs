@@ -50,11 +50,11 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
     private bool TryRead(string path, [NotNullWhen(true)] out Dictionary<string, object>? values)
     {
         values = null;
-        if (Disk.ReadIfThere(path) is not { } contents)
-            return false;
-
         try
         {
+            if (Disk.ReadIfThere(path) is not { } contents)
+                return false;
+
             List<string> dropped = [];
             values = SaveFormat.Read(contents, dropped);
             foreach (string what in dropped)

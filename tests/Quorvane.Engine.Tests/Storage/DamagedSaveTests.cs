@@ -108,6 +108,22 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.All(folders, name => Assert.True(Directory.Exists(Path.Combine(folder, name, "kept"))));
     }
 
+    /// <summary>It opens, so it is no fault of the disk: what it holds is damage, and the backup takes over.</summary>
+    [Fact]
+    public void ASaveTooLongToReadIsDamagedAndTheBackupTakesOver()
+    {
+        const long TooLong = 3L << 30;
+        Play(() => Saves.SetInt("coins", 1));
+        Play(() => Saves.SetInt("coins", 2));
+
+        // Sparse, so it takes no room on the disk.
+        using (FileStream stream = File.OpenWrite(SavePath))
+            stream.SetLength(TooLong);
+
+        Play(() => Assert.Equal((1, SaveNotice.Restored), (Saves.GetInt("coins"), Notice())));
+        Assert.Equal(TooLong, new FileInfo(Path.Combine(folder, "save.damaged-1.json")).Length);
+    }
+
     [Fact]
     public void WithNoGoodCopyTheGameStartsAfreshAndKeepsBothFiles()
     {

@@ -117,6 +117,7 @@ public sealed class HandMadeSaveTests
             () => DataManager.Coin, 100 + OwedCoins
         },
         { "rescue level 0", ["ints", "CURRENT_LEVEL_RESCUE", "0"], () => DataManager.CurrentLevelRescue, 1 },
+        { "first-play flag of the wrong kind", ["ints", "frist_time_play_game", "\"no\""], () => DataManager.CurrentLevel, Level },
         {
             "premium bought on an unreadable day", ["ints", "is_bought_premium", "1", "strings", "last_time_bought", "\"soon\""],
             () => (Home.IsPreminumAxisted, $"\"{DataManager.PreminumLastTimeBought}\""), (true, Today)

@@ -57,9 +57,10 @@ public sealed class SaveKeyTests
         Saves.SetString("LAST_TIME_OPEN_GAME", text);
         Saves.SetString("TIME_LAST_SHOW_POPUP_UPDATE", text);
 
-        Assert.Equal(DateTime.UnixEpoch, DataManager.LastTimeOpenGame);
-        Assert.Equal("5233041986427387904", Saves.GetString("LAST_TIME_OPEN_GAME"));
+        // Each reader of the key fixes a missing date where it reads it, so whichever comes first must fix the same one.
         Assert.Equal(DateTime.UnixEpoch, UseProfile.LastTimeOpenGame);
+        Assert.Equal("5233041986427387904", Saves.GetString("LAST_TIME_OPEN_GAME"));
+        Assert.Equal(DateTime.UnixEpoch, DataManager.LastTimeOpenGame);
         Assert.Equal(TrustedClock.Now.AddDays(-1), DataManager.LastTimeShowPopupUpdate);
         Assert.Null(Stored.ParseJson<List<int>>(text));
     }

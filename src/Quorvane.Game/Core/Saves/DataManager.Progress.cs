@@ -59,9 +59,13 @@ public static partial class DataManager
         set => Saves.SetInt(CURRENT_LEVEL_CLAIM_GREEN_KNIFE_HOSTAGE, value);
     }
 
+    /// <summary>
+    /// Missing, it is the first time only for a player who has no level yet: the tutorial that would follow leaves at level
+    /// 1, and so would put a returning player back there.
+    /// </summary>
     public static bool FirstTimePlayGame
     {
-        get => Stored.GetFlag(FIRST_TIME_PLAY_GAME, fallback: true);
+        get => Stored.GetFlag(FIRST_TIME_PLAY_GAME, fallback: CurrentLevel == 0);
         set => Stored.SetFlag(FIRST_TIME_PLAY_GAME, value);
     }
 

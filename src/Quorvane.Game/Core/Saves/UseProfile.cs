@@ -43,10 +43,11 @@ public sealed class UseProfile : Component
         set => Stored.SaveDate(FIRST_TIME_OPEN_GAME, value);
     }
 
+    /// <summary>The same key as <see cref="DataManager.LastTimeOpenGame"/>, so read the same way, a missing date included.</summary>
     public static DateTime LastTimeOpenGame
     {
-        get => Stored.GetOrSaveDate(LAST_TIME_OPEN_GAME, Stored.Yesterday);
-        set => Stored.SaveDate(LAST_TIME_OPEN_GAME, value);
+        get => DataManager.LastTimeOpenGame;
+        set => DataManager.LastTimeOpenGame = value;
     }
 
     public static bool CanShowRate
