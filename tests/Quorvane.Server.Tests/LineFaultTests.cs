@@ -15,6 +15,7 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
     private const long MostAllocated = 4L * WatchedWebSocket.LargestIncomingMessage;
 
     private const string Unreadable = "the server's greeting holds a session id or upgrades that cannot be read";
+    private const string UnreadableEvent = "the server sent an unreadable event before it answered the connect";
     private const string Unanswered = "the server's answer to the connect cannot be read";
     private const string Unrefused = "the server's refusal of the connect cannot be read";
 
@@ -32,7 +33,8 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
         { "greeting with a number for its session id", Unreadable },
         { "greeting with a text for its upgrades", Unreadable },
         { "second greeting not JSON", "the server's greeting is not JSON" },
-        { "unreadable event before the connect answer", "the server sent an unreadable event before it answered the connect" },
+        { "unreadable event before the connect answer", UnreadableEvent },
+        { "event without a name before the connect answer", UnreadableEvent },
         { "binary frame before the connect answer", "the server sent binary data before it answered the connect" },
         { "connect answer not JSON", Unanswered },
         { "bare connect answer", Unanswered },
@@ -90,6 +92,7 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
             ([Send("""0{"sid":"x","upgrades":"websocket","pingInterval":25000,"pingTimeout":20000}""")], false),
         "second greeting not JSON" => ([Greet, AwaitConnect, Send("0{oops")], false),
         "unreadable event before the connect answer" => ([Greet, AwaitConnect, Send("42")], false),
+        "event without a name before the connect answer" => ([Greet, AwaitConnect, Send("42[5]")], false),
         "binary frame before the connect answer" => ([Greet, AwaitConnect, Fault("binary")], false),
         "connect answer not JSON" => ([Greet, AwaitConnect, Send("40{oops")], false),
         "bare connect answer" => ([Greet, AwaitConnect, Send("40")], false),

@@ -8,6 +8,8 @@ namespace Quorvane.Services;
 /// </summary>
 internal sealed class Handshake
 {
+    private const string UnreadableEvent = "the server sent an unreadable event before it answered the connect";
+
     private Stage stage;
 
     private enum Stage
@@ -36,8 +38,12 @@ internal sealed class Handshake
                 return "the server sent the client away before it answered the connect";
             case Stage.Answer when message is [(byte)'4', (byte)'4', .. var refusal]:
                 return HasTextOrNull(AfterNamespace(refusal), "message") ? null : "the server's refusal of the connect cannot be read";
-            case Stage.Answer when message is [(byte)'4', (byte)'2' or (byte)'3' or (byte)'5' or (byte)'6', .. var packet]:
-                return IsJsonList(packet) ? null : "the server sent an unreadable event before it answered the connect";
+            case Stage.Answer when message is [(byte)'4', (byte)'2' or (byte)'5', .. var packet]:
+                return Arguments(packet) is { } named && named.GetArrayLength() > 0 && named[0].ValueKind == JsonValueKind.String
+                    ? null
+                    : UnreadableEvent;
+            case Stage.Answer when message is [(byte)'4', (byte)'3' or (byte)'6', .. var packet]:
+                return Arguments(packet) is null ? UnreadableEvent : null;
             case Stage.Answer when message is [(byte)'4', (byte)'0', .. var answer]:
                 stage = Stage.Open;
                 return HasTextOrNull(AfterNamespace(answer), "sid") ? null : "the server's answer to the connect cannot be read";
@@ -61,11 +67,14 @@ internal sealed class Handshake
         Parse(json) is { ValueKind: JsonValueKind.Object } value
         && Field(value, name).ValueKind is JsonValueKind.String or JsonValueKind.Null;
 
-    /// <summary>The arguments of an event or an acknowledgement, after its namespace, attachments and number.</summary>
-    private static bool IsJsonList(ReadOnlySpan<byte> packet)
+    /// <summary>
+    /// The list of an event or an acknowledgement, after its namespace, attachments and number, or nothing. An event's
+    /// list begins with its name.
+    /// </summary>
+    private static JsonElement? Arguments(ReadOnlySpan<byte> packet)
     {
         int start = packet.IndexOf((byte)'[');
-        return start >= 0 && Parse(packet[start..]) is { ValueKind: JsonValueKind.Array };
+        return start >= 0 && Parse(packet[start..]) is { ValueKind: JsonValueKind.Array } list ? list : null;
     }
 
     private static JsonElement? Parse(ReadOnlySpan<byte> json)
