@@ -148,6 +148,7 @@ public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
         Server.Mute();
         Game.WaitUntil(() => !KSocket.IsLogined, seconds: graceSeconds * 100);
         Assert.Single(disconnects.Values);
+        Assert.Contains($"Socket: the server said nothing for {graceSeconds + 0.1} s", Game.LogLines);
         Until(() => Server.Left == 1);
         AwaitRetry();
         AcceptLogin();
