@@ -46,8 +46,8 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, 
     public string? BreakReason { get; private set; }
 
     /// <summary>
-    /// Opens the connection itself rather than leave it to the socket's own pool, which goes on opening a connection for
-    /// an attempt already given up, and then leaves it open until the collector finds it.
+    /// Opens the connection itself rather than leave it to the socket's own pool, which goes on making a connection for an
+    /// attempt already given up, and then leaves it open for a minute or more.
     /// </summary>
     public async Task ConnectAsync(Uri uri, CancellationToken cancellationToken)
     {
