@@ -37,7 +37,10 @@ internal sealed class Handshake
             case Stage.Answer when message is [(byte)'4', (byte)'1', ..]:
                 return "the server sent the client away before it answered the connect";
             case Stage.Answer when message is [(byte)'4', (byte)'4', .. var refusal]:
-                return HasTextOrNull(AfterNamespace(refusal), "message") ? null : "the server's refusal of the connect cannot be read";
+                // The library reports a refusal without a text only as an exception of its own kind.
+                return KindOf(AfterNamespace(refusal), "message") == JsonValueKind.String
+                    ? null
+                    : "the server's refusal of the connect cannot be read";
             case Stage.Answer when message is [(byte)'4', (byte)'2' or (byte)'5', .. var packet]:
                 return Arguments(packet) is { } named && named.GetArrayLength() > 0 && named[0].ValueKind == JsonValueKind.String
                     ? null
@@ -46,7 +49,9 @@ internal sealed class Handshake
                 return Arguments(packet) is null ? UnreadableEvent : null;
             case Stage.Answer when message is [(byte)'4', (byte)'0', .. var answer]:
                 stage = Stage.Open;
-                return HasTextOrNull(AfterNamespace(answer), "sid") ? null : "the server's answer to the connect cannot be read";
+                return KindOf(AfterNamespace(answer), "sid") is JsonValueKind.String or JsonValueKind.Null
+                    ? null
+                    : "the server's answer to the connect cannot be read";
             default:
                 return null;
         }
@@ -62,10 +67,9 @@ internal sealed class Handshake
         return comma < 0 ? [] : answer[(comma + 1)..];
     }
 
-    /// <summary>A JSON object that has a <paramref name="name"/>, a text or null: the library waits for it.</summary>
-    private static bool HasTextOrNull(ReadOnlySpan<byte> json, string name) =>
-        Parse(json) is { ValueKind: JsonValueKind.Object } value
-        && Field(value, name).ValueKind is JsonValueKind.String or JsonValueKind.Null;
+    /// <summary>The kind of the field of this name in a JSON object; undefined when there is none. The library waits for it.</summary>
+    private static JsonValueKind KindOf(ReadOnlySpan<byte> json, string name) =>
+        Parse(json) is { ValueKind: JsonValueKind.Object } value ? Field(value, name).ValueKind : JsonValueKind.Undefined;
 
     /// <summary>
     /// The list of an event or an acknowledgement, after its namespace, attachments and number, or nothing. An event's
