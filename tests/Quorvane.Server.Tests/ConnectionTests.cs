@@ -9,6 +9,9 @@ namespace Quorvane.Server.Tests;
 
 public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
 {
+    /// <summary>Generous for a connection closed at once, and far short of the minute that one left behind stays open.</summary>
+    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(10);
+
     [Theory]
     [InlineData("drop")]
     [InlineData("close")]
@@ -148,6 +151,7 @@ public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
         Server.Mute();
         Game.WaitUntil(() => !KSocket.IsLogined, seconds: graceSeconds * 100);
         Assert.Single(disconnects.Values);
+        Assert.Contains($"Socket: the server said nothing for {graceSeconds + 0.1} s", Game.LogLines);
         Until(() => Server.Left == 1);
         AwaitRetry();
         AcceptLogin();
@@ -173,7 +177,7 @@ public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
     [Fact]
     public void AnAttemptThatEndsForAnyReasonClosesItsConnectionAtOnce()
     {
-        const int timeOuts = 3;
+        const int timeOuts = 3, quickAttempts = 200;
         using var host = new MuteHost();
         Game.AllowError("connect_timeout");
         StartClient(host.Address);
@@ -192,13 +196,24 @@ public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
         Until(() => host.Accepted == timeOuts + 2);
         Closed("new attempt", stillOpen: 1);
 
+        // Each given up while its connection is still being made, which the socket's own pool would go on making and then keep.
+        for (int attempt = 0; attempt < quickAttempts; attempt++)
+        {
+            Client.ReconnectServer();
+            Thread.Sleep(attempt % 3);
+        }
+
+        Until(() => host.Accepted > timeOuts + 2, "the last attempt's connection");
+
+        Closed($"{quickAttempts} new attempts in quick succession", stillOpen: 1);
+
         Client.Dispose();
         Closed("dispose");
 
         void Closed(string ending, int stillOpen = 0)
         {
             var waited = Stopwatch.StartNew();
-            Until(() => host.Open == stillOpen, $"the connection to close after the {ending}");
+            Until(() => host.Open == stillOpen, AtOnce, $"the connection to close after the {ending}");
             report.WriteLine($"{ending}: closed after {waited.Elapsed.TotalMilliseconds:F1} ms, {host.Open} open of {host.Accepted}");
         }
     }

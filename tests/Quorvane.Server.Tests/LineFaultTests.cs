@@ -14,6 +14,11 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
     /// <summary>Bytes that reading the largest message may cost, and plenty more: a fault would cost the whole push.</summary>
     private const long MostAllocated = 4L * WatchedWebSocket.LargestIncomingMessage;
 
+    private const string Unreadable = "the server's greeting holds a session id or upgrades that cannot be read";
+    private const string UnreadableEvent = "the server sent an unreadable event before it answered the connect";
+    private const string Unanswered = "the server's answer to the connect cannot be read";
+    private const string Unrefused = "the server's refusal of the connect cannot be read";
+
     private static readonly object Greet = new { greet = true };
     private static readonly object AwaitConnect = new { expect = "40" };
     private static readonly object LetIn = new { send = """40{"sid":"x"}""" };
@@ -25,9 +30,19 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
         { "greeting not JSON", "the server's greeting is not JSON" },
         { "greeting without a heartbeat", "the server's greeting lacks a usable heartbeat" },
         { "greeting with a text for a number", "the server's greeting lacks a usable heartbeat" },
+        { "greeting with a number for its session id", Unreadable },
+        { "greeting with a text for its upgrades", Unreadable },
+        { "second greeting not JSON", "the server's greeting is not JSON" },
+        { "unreadable event before the connect answer", UnreadableEvent },
+        { "event without a name before the connect answer", UnreadableEvent },
         { "binary frame before the connect answer", "the server sent binary data before it answered the connect" },
-        { "connect answer not JSON", "the server's answer to the connect is not JSON" },
+        { "connect answer not JSON", Unanswered },
+        { "bare connect answer", Unanswered },
+        { "connect answer without a session id", Unanswered },
         { "connect refused", "Socket: no" },
+        { "refusal not JSON", Unrefused },
+        { "refusal without its message", Unrefused },
+        { "refusal with a null message", Unrefused },
         { "goodbye before the connect answer", "the server sent the client away before it answered the connect" },
         { "huge push", $"the server sent a message of more than {WatchedWebSocket.LargestIncomingMessage} bytes" },
         { "endless push", $"the server sent a message of more than {WatchedWebSocket.LargestIncomingMessage} bytes" },
@@ -73,8 +88,19 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
         "greeting not JSON" => ([Send("0{oops")], false),
         "greeting without a heartbeat" => ([Send("""0{"sid":"x","upgrades":[]}""")], false),
         "greeting with a text for a number" => ([Send("""0{"sid":"x","pingInterval":"25000","pingTimeout":20000}""")], false),
+        "greeting with a number for its session id" => ([Send("""0{"sid":5,"pingInterval":25000,"pingTimeout":20000}""")], false),
+        "greeting with a text for its upgrades" =>
+            ([Send("""0{"sid":"x","upgrades":"websocket","pingInterval":25000,"pingTimeout":20000}""")], false),
+        "second greeting not JSON" => ([Greet, AwaitConnect, Send("0{oops")], false),
+        "unreadable event before the connect answer" => ([Greet, AwaitConnect, Send("42")], false),
+        "event without a name before the connect answer" => ([Greet, AwaitConnect, Send("42[5]")], false),
         "binary frame before the connect answer" => ([Greet, AwaitConnect, Fault("binary")], false),
         "connect answer not JSON" => ([Greet, AwaitConnect, Send("40{oops")], false),
+        "bare connect answer" => ([Greet, AwaitConnect, Send("40")], false),
+        "connect answer without a session id" => ([Greet, AwaitConnect, Send("40{}")], false),
+        "refusal not JSON" => ([Greet, AwaitConnect, Send("44oops")], false),
+        "refusal without its message" => ([Greet, AwaitConnect, Send("44{}")], false),
+        "refusal with a null message" => ([Greet, AwaitConnect, Send("""44{"message":null}""")], false),
         "connect refused" => ([Greet, AwaitConnect, Send("""44{"message":"no"}""")], false),
         "goodbye before the connect answer" => ([Greet, AwaitConnect, Send("41")], false),
         "huge push" => ([Greet, AwaitConnect, LetIn, new { fault = "huge", bytes = HugeBytes }], true),

@@ -8,6 +8,8 @@ namespace Quorvane.Services;
 /// </summary>
 internal sealed class Handshake
 {
+    private const string UnreadableEvent = "the server sent an unreadable event before it answered the connect";
+
     private Stage stage;
 
     private enum Stage
@@ -30,11 +32,26 @@ internal sealed class Handshake
                 return binary ? "the server sent binary data in place of its greeting" : ReadGreeting(message);
             case Stage.Answer when binary:
                 return "the server sent binary data before it answered the connect";
+            case Stage.Answer when message is [(byte)'0', ..]:
+                return ReadGreeting(message);
             case Stage.Answer when message is [(byte)'4', (byte)'1', ..]:
                 return "the server sent the client away before it answered the connect";
+            case Stage.Answer when message is [(byte)'4', (byte)'4', .. var refusal]:
+                // The library reports a refusal without a text only as an exception of its own kind.
+                return KindOf(AfterNamespace(refusal), "message") == JsonValueKind.String
+                    ? null
+                    : "the server's refusal of the connect cannot be read";
+            case Stage.Answer when message is [(byte)'4', (byte)'2' or (byte)'5', .. var packet]:
+                return Arguments(packet) is { } named && named.GetArrayLength() > 0 && named[0].ValueKind == JsonValueKind.String
+                    ? null
+                    : UnreadableEvent;
+            case Stage.Answer when message is [(byte)'4', (byte)'3' or (byte)'6', .. var packet]:
+                return Arguments(packet) is null ? UnreadableEvent : null;
             case Stage.Answer when message is [(byte)'4', (byte)'0', .. var answer]:
                 stage = Stage.Open;
-                return IsJsonOrNothing(AfterNamespace(answer)) ? null : "the server's answer to the connect is not JSON";
+                return KindOf(AfterNamespace(answer), "sid") is JsonValueKind.String or JsonValueKind.Null
+                    ? null
+                    : "the server's answer to the connect cannot be read";
             default:
                 return null;
         }
@@ -50,18 +67,29 @@ internal sealed class Handshake
         return comma < 0 ? [] : answer[(comma + 1)..];
     }
 
-    private static bool IsJsonOrNothing(ReadOnlySpan<byte> text)
-    {
-        if (text.IsEmpty)
-            return true;
+    /// <summary>The kind of the field of this name in a JSON object; undefined when there is none. The library waits for it.</summary>
+    private static JsonValueKind KindOf(ReadOnlySpan<byte> json, string name) =>
+        Parse(json) is { ValueKind: JsonValueKind.Object } value ? Field(value, name).ValueKind : JsonValueKind.Undefined;
 
+    /// <summary>
+    /// The list of an event or an acknowledgement, after its namespace, attachments and number, or nothing. An event's
+    /// list begins with its name.
+    /// </summary>
+    private static JsonElement? Arguments(ReadOnlySpan<byte> packet)
+    {
+        int start = packet.IndexOf((byte)'[');
+        return start >= 0 && Parse(packet[start..]) is { ValueKind: JsonValueKind.Array } list ? list : null;
+    }
+
+    private static JsonElement? Parse(ReadOnlySpan<byte> json)
+    {
         try
         {
-            return JsonElement.Parse(text).ValueKind == JsonValueKind.Object;
+            return JsonElement.Parse(json);
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -70,22 +98,30 @@ internal sealed class Handshake
         if (message is not [(byte)'0', .. var json])
             return "the server did not begin with its greeting";
 
-        JsonElement greeting;
-        try
-        {
-            greeting = JsonElement.Parse(json);
-        }
-        catch (JsonException)
-        {
+        if (Parse(json) is not { } greeting)
             return "the server's greeting is not JSON";
-        }
 
         if (Milliseconds(greeting, "pingInterval") is not { } interval || Milliseconds(greeting, "pingTimeout") is not { } grace)
             return "the server's greeting lacks a usable heartbeat";
 
+        // The library reads these into fields of their kind, and one of another kind ends its reading for good.
+        if (!IsTextOrNothing(Field(greeting, "sid")) || !AreTextsOrNothing(Field(greeting, "upgrades")))
+            return "the server's greeting holds a session id or upgrades that cannot be read";
+
         LongestSilence = interval + grace;
         return null;
     }
+
+    /// <summary>The field of this name, or an undefined value when there is none.</summary>
+    private static JsonElement Field(JsonElement json, string name) =>
+        json.TryGetProperty(name, out JsonElement value) ? value : default;
+
+    private static bool IsTextOrNothing(JsonElement value) =>
+        value.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null or JsonValueKind.String;
+
+    private static bool AreTextsOrNothing(JsonElement value) =>
+        value.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null
+        || (value.ValueKind == JsonValueKind.Array && value.EnumerateArray().All(IsTextOrNothing));
 
     /// <summary>A positive whole number of milliseconds, or nothing.</summary>
     private static TimeSpan? Milliseconds(JsonElement greeting, string name) =>

@@ -102,7 +102,12 @@ public sealed class SocketIoManager(Uri address, TimeSpan connectTimeout) : ISoc
 
     void ILinkListener.Dismissed() => Close();
 
-    private void AwaitSignOfLife() => After(link!.LongestSilence, () => Retry(Disconnected));
+    /// <summary>A server that stops without a word leaves no other trace, so its silence is told as any loss is.</summary>
+    private void AwaitSignOfLife()
+    {
+        TimeSpan silence = link!.LongestSilence;
+        After(silence, () => ((ILinkListener)this).Lost($"the server said nothing for {silence.TotalSeconds:0.###} s"));
+    }
 
     private void Retry(Action? notice)
     {

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using SocketIOClient.Protocol.WebSocket;
 using LibraryMessage = SocketIOClient.Protocol.WebSocket.WebSocketMessage;
@@ -27,6 +28,11 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, 
     private readonly Handshake handshake = new();
     private readonly byte[] piece = new byte[ReadSize];
 
+    /// <summary>The connections opened for the socket: one, unless the handler tried again.</summary>
+    private readonly List<Socket> lines = [];
+
+    private bool disposed;
+
     /// <inheritdoc cref="Handshake.LongestSilence"/>
     public TimeSpan LongestSilence => handshake.LongestSilence;
 
@@ -39,11 +45,15 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, 
     /// <summary>Why the line broke, once it has.</summary>
     public string? BreakReason { get; private set; }
 
-    public Task ConnectAsync(Uri uri, CancellationToken cancellationToken)
+    /// <summary>
+    /// Opens the connection itself rather than leave it to the socket's own pool, which goes on making a connection for an
+    /// attempt already given up, and then leaves it open for a minute or more.
+    /// </summary>
+    public async Task ConnectAsync(Uri uri, CancellationToken cancellationToken)
     {
-        if (uri.IsLoopback)
-            socket.Options.Proxy = null;
-        return socket.ConnectAsync(uri, cancellationToken);
+        using var handler = new SocketsHttpHandler { UseProxy = !uri.IsLoopback, UseCookies = false, ConnectCallback = OpenLineAsync };
+        using var invoker = new HttpMessageInvoker(handler);
+        await socket.ConnectAsync(uri, invoker, cancellationToken);
     }
 
     /// <summary>
@@ -128,6 +138,37 @@ internal sealed class WatchedWebSocket(Action heard) : IWebSocketClientAdapter, 
     {
         socket.Abort();
         socket.Dispose();
+        lock (lines)
+        {
+            disposed = true;
+            lines.ForEach(line => line.Dispose());
+        }
+    }
+
+    private async ValueTask<Stream> OpenLineAsync(SocketsHttpConnectionContext context, CancellationToken cancellationToken)
+    {
+        var line = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        lock (lines)
+        {
+            if (disposed)
+            {
+                line.Dispose();
+                throw new ObjectDisposedException(nameof(WatchedWebSocket));
+            }
+
+            lines.Add(line);
+        }
+
+        try
+        {
+            await line.ConnectAsync(context.DnsEndPoint, cancellationToken);
+            return new NetworkStream(line, ownsSocket: true);
+        }
+        catch
+        {
+            line.Dispose();
+            throw;
+        }
     }
 
     private async Task<(WebSocketMessageType Kind, byte[] Bytes)> ReadMessageAsync(CancellationToken cancellationToken)

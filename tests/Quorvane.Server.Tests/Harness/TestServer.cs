@@ -104,7 +104,17 @@ public sealed class TestServer : IDisposable
 
     private void Record(string? line)
     {
-        JsonNode? report = line is null ? null : JsonNode.Parse(line);
+        JsonNode? report;
+        try
+        {
+            report = line is null ? null : JsonNode.Parse(line);
+        }
+        catch (JsonException)
+        {
+            // The last line of a server killed while it wrote a large request; it went with the server.
+            return;
+        }
+
         switch ((string?)report?["kind"])
         {
             case "listening":
