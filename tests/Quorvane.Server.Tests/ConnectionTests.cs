@@ -242,6 +242,21 @@ public sealed class ConnectionTests(ITestOutputHelper report) : ClientTest
     }
 
     [Fact]
+    public void DisposingDuringALoginEndsItAtOnce()
+    {
+        using var host = new MuteHost();
+        StartClient(host.Address);
+        var login = Watch(KServices.LoginSequence(showLoading: false));
+        Until(() => host.Accepted == 1);
+
+        Client.Dispose();
+
+        Assert.True(login.HasEnded);
+        Assert.IsType<KException>(login.Failure);
+        Assert.False(Client.Logining);
+    }
+
+    [Fact]
     public void AClientThatIsSentAwayHearsWhyAndStaysAway()
     {
         StartClient();

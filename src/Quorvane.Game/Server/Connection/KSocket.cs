@@ -98,7 +98,13 @@ public sealed partial class KSocket : SingletonClass<KSocket>, IService, IDispos
     }
 
     /// <summary>Closes the manager, so that a client that is gone says so, once, and nothing more can be sent.</summary>
-    public void Dispose() => DropManager();
+    public void Dispose()
+    {
+        DropManager();
+
+        // A login still waiting for its connection hears no disconnect from a line that never opened.
+        EndAttempt(NoInternet(ErrorCodeSuffix.GetErrorCode(ErrorCodeSuffix.DisconnectFunction, ErrorCodeSuffix.NetworkCause)));
+    }
 
     private static void DropManager()
     {
