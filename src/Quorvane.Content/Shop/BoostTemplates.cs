@@ -11,8 +11,8 @@ internal static class BoostTemplates
 
     private static readonly Tone[] SlotTones = [Tone.Cyan, Tone.Blue, Tone.Gold, Tone.Green];
 
-    /// <summary>What the random video may give.</summary>
-    public static Sprite[] RandomIcons => [Kit.Art(TypeItem.Stealthy), Kit.Art(TypeItem.Drone), Kit.Art(TypeItem.Crazy)];
+    /// <summary>What the popup's random video may give.</summary>
+    private static Sprite[] RandomIcons => [.. ItemBoosts.RandomKinds.Select(Kit.Art)];
 
     /// <summary>A slot for each boost that the Mission table offers, and under them the random video.</summary>
     public static BoostsBox Mission(List<ItemPlayerCountDown> countDowns) => Box<BoostsBox>(

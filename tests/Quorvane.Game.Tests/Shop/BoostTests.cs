@@ -81,6 +81,7 @@ public sealed class BoostTests : LevelTest
 
         Assert.Equal(kinds[..3], Running());
         Assert.Equal((100, 3), (Player.infoPlayer.Hp, box.itemPlayerCountDowns.Count(ring => ring.Node.IsActive)));
+        Assert.Equal(kinds.Select(Kit.Art), Play.gameScene.btnRandomBoots.Node.Get<ButtonRandomBoots>().iconBoots);
     }
 
     [Fact]
