@@ -246,7 +246,10 @@ public sealed class BoostTests : LevelTest
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
         store.lstPacksInapp.Add(new IAPPack
         {
-            type = TypePackIAP.HEALTHLY, typeBuy = TypeBuy.Inapp, shortID = "healthly", defaultPrice = "$0.99",
+            type = TypePackIAP.HEALTHLY,
+            typeBuy = TypeBuy.Inapp,
+            shortID = "healthly",
+            defaultPrice = "$0.99",
             itemsResult = { [TypeItem.Healty] = 25 },
         });
         (TypePackIAP Type, int Amount)[] bundles =
@@ -256,7 +259,10 @@ public sealed class BoostTests : LevelTest
         ];
         store.lstPacksNotInapp.AddRange(bundles.Select(bundle => new IAPPack
         {
-            type = bundle.Type, typeBuy = TypeBuy.Diamod, price = bundle.Amount, itemsResult = { [TypeItem.Healty] = bundle.Amount },
+            type = bundle.Type,
+            typeBuy = TypeBuy.Diamod,
+            price = bundle.Amount,
+            itemsResult = { [TypeItem.Healty] = bundle.Amount },
         }));
     }
 
