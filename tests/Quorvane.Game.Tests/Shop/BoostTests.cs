@@ -84,6 +84,22 @@ public sealed class BoostTests : LevelTest
         Assert.Equal(kinds.Select(Kit.Art), Play.gameScene.btnRandomBoots.Node.Get<ButtonRandomBoots>().iconBoots);
     }
 
+    [Theory]
+    [InlineData(GameMode.Mission, "tables/boosts.json offers 5 boosts, but their popup has room on the screen for 4")]
+    [InlineData(GameMode.Endless, "tables/boosts-endless.json offers 6 boosts, but their popup has room on the screen for 5")]
+    public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string fault)
+    {
+        BoostsData table = mode == GameMode.Endless ? GameController.Instance.dataContains.boostsEnlessData : GameController.Instance.boostsData;
+        foreach (TypeItem kind in new[] { TypeItem.Bomb_Smoke, TypeItem.Stun })
+        {
+            if (table.GetItemPlayer(kind) is not { } row)
+                table.lsItem.Add(row = new BoostsItem { type = kind });
+            row.isActiveNow = true;
+        }
+
+        Assert.Contains(fault, Record.Exception(() => Game.StartLevel(4, mode))?.Message);
+    }
+
     [Fact]
     public void The_hand_opens_one_more_slot_with_each_level()
     {
