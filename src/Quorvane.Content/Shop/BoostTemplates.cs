@@ -25,7 +25,8 @@ internal static class BoostTemplates
 
     /// <summary>A slot for each boost that the Endless table offers. One that the store does not sell is had for a video.</summary>
     public static BootsEnlessBox Endless(List<ItemPlayerCountDown> countDowns) =>
-        Box<BootsEnlessBox>(countDowns, "boosts-endless", GameController.Instance.dataContains.boostsEnlessData, isUnsoldForVideo: true, _ => [])
+        Box<BootsEnlessBox>(
+            countDowns, "boosts-endless", GameController.Instance.dataContains.boostsEnlessData, isUnsoldForVideo: true, _ => [])
             .Tagged(TAG.BOX_BOOST_ENLESS);
 
     /// <param name="table">The name of the boost table, for the message when the screen has no room for its boosts.</param>

@@ -89,7 +89,8 @@ public sealed class BoostTests : LevelTest
     [InlineData(GameMode.Endless, "tables/boosts-endless.json offers 6 boosts, but their popup has room on the screen for 5")]
     public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string fault)
     {
-        BoostsData table = mode == GameMode.Endless ? GameController.Instance.dataContains.boostsEnlessData : GameController.Instance.boostsData;
+        GameController app = GameController.Instance;
+        BoostsData table = mode == GameMode.Endless ? app.dataContains.boostsEnlessData : app.boostsData;
         foreach (TypeItem kind in new[] { TypeItem.Bomb_Smoke, TypeItem.Stun })
         {
             if (table.GetItemPlayer(kind) is not { } row)
