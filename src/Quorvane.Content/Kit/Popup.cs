@@ -45,6 +45,18 @@ public static class Popup
         return box;
     }
 
+    /// <summary>
+    /// How much taller a popup from <see cref="Build{T}"/>, centred with its ribbon, is than the screen has room for as it
+    /// stands now; 0 or less when it fits.
+    /// </summary>
+    public static float Overflow(BaseBox box)
+    {
+        Node ribbon = box.mainPanel.Children.Single(child => child.Name == "Head");
+        float top = ribbon.Position.Y + (Kit.RibbonHeight / 2);
+        float bottom = box.mainPanel.Size.Y / 2;
+        return (MathF.Max(top, bottom) - (Screen.Height / 2)) * 2;
+    }
+
     /// <summary>Only the dimmer: <paramref name="contents"/> are placed freely on a screen-sized, unseen main panel.</summary>
     public static T Bare<T>(Func<T, Node[]> contents, bool allowBack = true)
         where T : BaseBox, new()

@@ -73,12 +73,28 @@ public static class LevelTemplates
     private static Node Opponent(LevelPlan plan, Piece piece)
     {
         string template = PieceKinds.SquareOf(piece.Kind).Opponent!;
-        return Placed(plan, piece, piece.Kind == PieceKind.Boss ? template + plan.Boss : template);
+        return OfItsKind(plan, piece, Placed(plan, piece, piece.Kind == PieceKind.Boss ? template + plan.Boss : template), isOpponent: true);
     }
 
     private static Node Device(LevelPlan plan, Piece piece) =>
-        Placed(plan, piece, PieceKinds.SquareOf(piece.Kind).Device!)
+        OfItsKind(plan, piece, Placed(plan, piece, PieceKinds.SquareOf(piece.Kind).Device!), isOpponent: false)
             .At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * DeviceSetback));
+
+    /// <summary>
+    /// Only an opponent counts toward the win, so a fighter named as a device would stand there for nothing to be won by,
+    /// and a device named as an opponent would be looked for among the fighters in vain.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The template is not of the piece's kind; the message names both.</exception>
+    private static Node OfItsKind(LevelPlan plan, Piece piece, Node built, bool isOpponent)
+    {
+        if (built.FindBelow<EnemyController>(includeInactive: true).Any() == isOpponent)
+            return built;
+
+        SquareAttribute square = PieceKinds.SquareOf(piece.Kind);
+        (string named, string builds) = isOpponent ? ("an opponent", "nothing that is fought") : ("a device", "an opponent");
+        throw new InvalidDataException($"{plan.File}: the {piece.Kind} at {piece.Cell} is {named}, but its template"
+            + $" {square.Template} builds {builds}. Name it on the [Square] as {(isOpponent ? "Device" : "Opponent")} instead.");
+    }
 
     private static Node Waypoint(LevelPlan plan, Piece piece) => new PointEnemy
     {

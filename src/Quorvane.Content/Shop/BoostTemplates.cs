@@ -8,26 +8,47 @@ internal static class BoostTemplates
     private const float ButtonX = 198;
     private const float ButtonWidth = 176;
     private const float ButtonHeight = 84;
+    private const float SlotGap = 14;
 
     private static readonly Tone[] SlotTones = [Tone.Cyan, Tone.Blue, Tone.Gold, Tone.Green];
 
-    /// <summary>What the random video may give.</summary>
-    public static Sprite[] RandomIcons => [Kit.Art(TypeItem.Stealthy), Kit.Art(TypeItem.Drone), Kit.Art(TypeItem.Crazy)];
+    /// <summary>What the popup's random video may give.</summary>
+    private static Sprite[] RandomIcons => [.. ItemBoosts.RandomKinds.Select(Kit.Art)];
 
     /// <summary>A slot for each boost that the Mission table offers, and under them the random video.</summary>
     public static BoostsBox Mission(List<ItemPlayerCountDown> countDowns) => Box<BoostsBox>(
         countDowns,
+        "boosts",
         GameController.Instance.boostsData,
         isUnsoldForVideo: false,
         box => [box.watchVideoBootRandom = RandomSlot()]).Tagged(TAG.BOX_BOOST);
 
     /// <summary>A slot for each boost that the Endless table offers. One that the store does not sell is had for a video.</summary>
     public static BootsEnlessBox Endless(List<ItemPlayerCountDown> countDowns) =>
-        Box<BootsEnlessBox>(countDowns, GameController.Instance.dataContains.boostsEnlessData, isUnsoldForVideo: true, _ => [])
+        Box<BootsEnlessBox>(
+            countDowns, "boosts-endless", GameController.Instance.dataContains.boostsEnlessData, isUnsoldForVideo: true, _ => [])
             .Tagged(TAG.BOX_BOOST_ENLESS);
 
+    /// <param name="table">The name of the boost table, for the message when the screen has no room for its boosts.</param>
     /// <param name="isUnsoldForVideo">The slot of a boost that the store does not sell has a video in place of its button.</param>
-    private static T Box<T>(List<ItemPlayerCountDown> countDowns, BoostsData boosts, bool isUnsoldForVideo, Func<T, Node[]> below)
+    /// <exception cref="InvalidDataException">The table offers more boosts than the screen has room for.</exception>
+    private static T Box<T>(
+        List<ItemPlayerCountDown> countDowns, string table, BoostsData boosts, bool isUnsoldForVideo, Func<T, Node[]> below)
+        where T : BoostsBox, new()
+    {
+        T box = Slots(countDowns, boosts, isUnsoldForVideo, below);
+        if (Popup.Overflow(box) is var overflow and > 0)
+        {
+            int offered = boosts.lsItem.Count(boost => boost.isActiveNow);
+            int room = offered - (int)MathF.Ceiling(overflow / (SlotHeight + SlotGap));
+            throw new InvalidDataException($"tables/{table}.json offers {offered} boosts, but their popup has room on the screen"
+                + $" for {room}, so it would stand past the screen's edge.");
+        }
+
+        return box;
+    }
+
+    private static T Slots<T>(List<ItemPlayerCountDown> countDowns, BoostsData boosts, bool isUnsoldForVideo, Func<T, Node[]> below)
         where T : BoostsBox, new() => Popup.Build<T>("tit_boosts", tone: Tone.Blue, width: 664, closable: false, contents: box =>
     {
         box.itemPlayerCountDowns = countDowns;
@@ -39,7 +60,7 @@ internal static class BoostTemplates
             .Select(slot => slot.Node)];
         return
         [
-            Kit.Column(14, [.. slots, .. below(box)]),
+            Kit.Column(SlotGap, [.. slots, .. below(box)]),
             box.playBtn = Kit.Button("s_play", Tone.Green, 400, 116).Holding(box.handTutPlay = Kit.Hand().At(130, 0).Inactive()),
         ];
     });

@@ -114,8 +114,7 @@ public sealed class LocalizationTests : IDisposable
         [
             .. rows.Select(row => GapsOf(rows[0], row)).OfType<string>(),
             .. rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => $"{key.Key}: repeated"),
-            .. rows.Where(row => !string.Concat(row).All(letter => letter == '\n' || Fonts.HasLetter(letter)))
-                .Select(row => $"{row[0]}: a letter that the font lacks"),
+            .. rows.Select(row => UndrawnOf(rows[0], row)).OfType<string>(),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
 
@@ -124,16 +123,22 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void A_row_without_a_text_for_each_language_names_the_languages()
+    public void A_row_without_a_text_or_a_letter_for_each_language_names_the_languages()
     {
         string[] header = ["KEY", "English", "French", "Spanish"];
         Assert.Equal<IEnumerable<string?>>(
-            [null, "s_play: no text for French, Spanish", "s_exit: no text for English", "s_yes: a text beyond the last language, Spanish"],
+            [
+                null, "s_play: no text for French, Spanish", "s_exit: no text for English",
+                "s_yes: a text beyond the last language, Spanish",
+                null, "s_drone: Spanish has ド, ロ, ー, ン, which the font lacks",
+            ],
             [
                 GapsOf(header, ["s_ok", "OK", "OK", "Vale"]),
                 GapsOf(header, ["s_play", "Play", ""]),
                 GapsOf(header, ["s_exit", "", "Sortir", "Salir"]),
                 GapsOf(header, ["s_yes", "Yes", "Oui", "Sí", "Ja"]),
+                UndrawnOf(header, ["s_ok", "OK", "D'accord", "Vale"]),
+                UndrawnOf(header, ["s_drone", "Drone", "Drone", "ドローン"]),
             ]);
     }
 
@@ -147,6 +152,18 @@ public sealed class LocalizationTests : IDisposable
         string[] empty = [.. header.Index().Skip(1).Where(column => column.Index >= row.Length || row[column.Index].Length == 0)
             .Select(column => column.Item)];
         return empty.Length == 0 ? null : $"{key}: no text for {string.Join(", ", empty)}";
+    }
+
+    /// <summary>The letters of a row that the font cannot draw, by language; null when it can draw them all.</summary>
+    private static string? UndrawnOf(string[] header, string[] row)
+    {
+        static IEnumerable<char> Undrawn(string text) =>
+            text.Where(letter => letter != '\n' && !Fonts.HasLetter(letter)).Distinct();
+        string[] lacking = [.. header.Index().Skip(1).Where(column => column.Index < row.Length)
+            .Select(column => (Language: column.Item, Letters: Undrawn(row[column.Index])))
+            .Where(column => column.Letters.Any())
+            .Select(column => $"{column.Language} has {string.Join(", ", column.Letters)}")];
+        return lacking.Length == 0 ? null : $"{row[0]}: {string.Join("; ", lacking)}, which the font lacks";
     }
 
     private static void Use(string table, string storedLanguage)

@@ -81,6 +81,24 @@ public sealed class BoostTests : LevelTest
 
         Assert.Equal(kinds[..3], Running());
         Assert.Equal((100, 3), (Player.infoPlayer.Hp, box.itemPlayerCountDowns.Count(ring => ring.Node.IsActive)));
+        Assert.Equal(kinds.Select(Kit.Art), Play.gameScene.btnRandomBoots.Node.Get<ButtonRandomBoots>().iconBoots);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Mission, "tables/boosts.json offers 5 boosts, but their popup has room on the screen for 4")]
+    [InlineData(GameMode.Endless, "tables/boosts-endless.json offers 6 boosts, but their popup has room on the screen for 5")]
+    public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string fault)
+    {
+        GameController app = GameController.Instance;
+        BoostsData table = mode == GameMode.Endless ? app.dataContains.boostsEnlessData : app.boostsData;
+        foreach (TypeItem kind in new[] { TypeItem.Bomb_Smoke, TypeItem.Stun })
+        {
+            if (table.GetItemPlayer(kind) is not { } row)
+                table.lsItem.Add(row = new BoostsItem { type = kind });
+            row.isActiveNow = true;
+        }
+
+        Assert.Contains(fault, Record.Exception(() => Game.StartLevel(4, mode))?.Message);
     }
 
     [Fact]
@@ -135,17 +153,23 @@ public sealed class BoostTests : LevelTest
     }
 
     [Theory]
-    [InlineData(TypeItem.Stealthy)]
-    [InlineData(TypeItem.Drone)]
-    [InlineData(TypeItem.Crazy)]
-    public void Every_offer_of_the_boost_shop_costs_and_grants_what_it_shows(TypeItem kind)
+    [InlineData(TypeItem.Stealthy, GameMode.Mission)]
+    [InlineData(TypeItem.Drone, GameMode.Mission)]
+    [InlineData(TypeItem.Crazy, GameMode.Mission)]
+    [InlineData(TypeItem.Healty, GameMode.Endless)]
+    public void Every_offer_of_the_boost_shop_costs_and_grants_what_it_shows(TypeItem kind, GameMode mode)
     {
+        // Only the Endless table offers health, so its packs are sold here to show that such a boost is granted too.
+        if (kind == TypeItem.Healty)
+            SellHealth();
+
         DataManager.AddGem(100);
         Boost(kind).num = 0;
-        Game.Press(Slot(Game.StartLevel(4).boostBox, kind).btnAdd);
+        Game.Press(Slot(mode == GameMode.Endless ? OpenEndlessPopup() : Game.StartLevel(4).boostBox, kind).btnAdd);
         ShopBoostsBox shop = Game.WaitFor<ShopBoostsBox>();
 
-        foreach (ItemSHopBoosts offer in shop.itemShopBoosts)
+        // The store took its catalogue at the start, before health's banner pack was added.
+        foreach (ItemSHopBoosts offer in shop.itemShopBoosts.Where(offer => kind != TypeItem.Healty || !offer.btnBuyIap.Node.IsActive))
         {
             (int count, int gems) = (Boost(kind).num + int.Parse(offer.txtInfo.Text[1..]), DataManager.Gem);
             if (offer.btnVideo.Node.IsActive)
@@ -233,6 +257,31 @@ public sealed class BoostTests : LevelTest
     private static BoostsItem Boost(TypeItem kind) => GameController.Instance.boostsData.GetItemPlayer(kind)!;
 
     private static ItemBoosts Slot(BoostsBox box, TypeItem kind) => box.itemBoosts.Single(slot => slot.itemData!.type == kind);
+
+    private static void SellHealth()
+    {
+        IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+        store.lstPacksInapp.Add(new IAPPack
+        {
+            type = TypePackIAP.HEALTHLY,
+            typeBuy = TypeBuy.Inapp,
+            shortID = "healthly",
+            defaultPrice = "$0.99",
+            itemsResult = { [TypeItem.Healty] = 25 },
+        });
+        (TypePackIAP Type, int Amount)[] bundles =
+        [
+            (TypePackIAP.HEALTHLY_GEMX2, 2), (TypePackIAP.HEALTHLY_GEMX4, 4), (TypePackIAP.HEALTHLY_GEMX6, 6),
+            (TypePackIAP.HEALTHLY_GEMX10, 10), (TypePackIAP.HEALTHLY_GEMX16, 16),
+        ];
+        store.lstPacksNotInapp.AddRange(bundles.Select(bundle => new IAPPack
+        {
+            type = bundle.Type,
+            typeBuy = TypeBuy.Diamod,
+            price = bundle.Amount,
+            itemsResult = { [TypeItem.Healty] = bundle.Amount },
+        }));
+    }
 
     private BoostsBox OpenEndlessPopup()
     {

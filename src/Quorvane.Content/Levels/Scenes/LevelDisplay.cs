@@ -66,7 +66,8 @@ internal static class LevelDisplay
     private static Button RandomBoost(GamePlayController play)
     {
         Button button = VideoButton("crazy").OnClick(play.OnClickRandomBoots).At(0, 60).Inactive();
-        return button.With(new ButtonRandomBoots { icon = button.Glyph, iconBoots = BoostTemplates.RandomIcons });
+        Sprite[] icons = [.. GamePlayController.RandomBoosts.Select(boost => Kit.Art(boost.type))];
+        return button.With(new ButtonRandomBoots { icon = button.Glyph, iconBoots = icons });
     }
 
     private static Button VideoButton(string icon) =>

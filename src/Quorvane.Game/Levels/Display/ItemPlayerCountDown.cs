@@ -15,8 +15,7 @@ public sealed class ItemPlayerCountDown : Component
 
     public void Init(TypeItem itemType, float seconds)
     {
-        // Healing is over at once.
-        if (itemType == TypeItem.Healty)
+        if (!PlayerController.Lasts(itemType))
             return;
 
         SetActive(true);

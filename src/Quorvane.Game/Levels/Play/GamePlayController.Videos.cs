@@ -25,12 +25,15 @@ public sealed partial class GamePlayController
         }
     }
 
+    /// <summary>What the display's random video may start: any boost that the Mission and Rescue popup offers.</summary>
+    public static List<BoostsItem> RandomBoosts => GameController.Instance.boostsData.lsItem.FindAll(boost => boost.isActiveNow);
+
     public void OnClickRandomBoots() => RewardedVideo.Show(ActionWatchVideo.RandomBoots, StartRandomBoost);
 
     private void StartRandomBoost()
     {
         gameScene.ActiveRandomBoots(false);
-        List<BoostsItem> boosts = GameController.Instance.boostsData.lsItem.FindAll(boost => boost.isActiveNow);
+        List<BoostsItem> boosts = RandomBoosts;
         if (boosts.Count == 0)
             return;
 

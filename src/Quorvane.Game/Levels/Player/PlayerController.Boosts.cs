@@ -51,6 +51,9 @@ public sealed partial class PlayerController
     /// <summary>Whether a boost of this kind does anything in a level; the boost tables offer no other.</summary>
     public static bool HasEffect(TypeItem boost) => Effects.ContainsKey(boost);
 
+    /// <summary>Whether a boost of this kind lasts a while, and so has a ring on the display; any other is over at once.</summary>
+    public static bool Lasts(TypeItem boost) => Effects.GetValueOrDefault(boost)?.Timer is not null;
+
     public void UseItem(BoostsItem boost)
     {
         if (Effects.GetValueOrDefault(boost.type) is not { } effect)

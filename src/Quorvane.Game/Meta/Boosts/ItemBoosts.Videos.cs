@@ -3,7 +3,8 @@ namespace Quorvane.Game;
 // The two ways in which a slot gives boosts for a video.
 public sealed partial class ItemBoosts
 {
-    private static readonly TypeItem[] RandomKinds = [TypeItem.Crazy, TypeItem.Stealthy, TypeItem.Drone];
+    /// <summary>What the popup's random video may give, in the order in which its slot shows their pictures.</summary>
+    public static readonly TypeItem[] RandomKinds = [TypeItem.Stealthy, TypeItem.Drone, TypeItem.Crazy];
 
     public Sprite[] iconBoots = [];
     public Label? numRewardVideo;

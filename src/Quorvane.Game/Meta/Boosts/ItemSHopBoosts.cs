@@ -76,7 +76,7 @@ public sealed class ItemSHopBoosts : Component
 
     private void ActionReward()
     {
-        GameController.Instance.boostsData.Claim(itemData.type, 1, Reason.RandomItemPlayer);
+        itemData.type.BoostSet!.Claim(itemData.type, 1, Reason.RandomItemPlayer);
         PopupRewardBase.Announce(itemData.type, 1);
     }
 }

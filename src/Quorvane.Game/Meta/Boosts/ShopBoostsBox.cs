@@ -21,7 +21,7 @@ public sealed class ShopBoostsBox : WalletBox
 
     public void Init(TypeItem boost)
     {
-        if (GameController.Instance.boostsData.GetItemPlayer(boost) is not { } entry)
+        if (boost.BoostSet?.GetItemPlayer(boost) is not { } entry)
             return;
 
         txtTitle.Text = Localization.Get(entry.name);

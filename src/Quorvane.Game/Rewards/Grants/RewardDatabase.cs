@@ -28,7 +28,7 @@ public sealed class RewardDatabase
                 game.dataContains.dataPlayer.GetDataPlayer(amount)?.Select();
                 break;
             case var _ when item.IsBoost:
-                game.boostsData.Claim(item, amount, reason);
+                item.BoostSet!.Claim(item, amount, reason);
                 break;
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class LuckySpin
         if (row.item.IsCurrency)
             data.rewardData.Claim(row.item, row.amount, Reason.LuckySpin, isUpdateUI: false);
         else if (row.item.IsBoost)
-            data.boostData.Claim(row.item, row.amount, Reason.LuckySpin);
+            row.item.BoostSet!.Claim(row.item, row.amount, Reason.LuckySpin);
     }
 
     public void RotaFree() => MakeRotation(() => DataManager.LuckySpinLastTimeFreeSpined = Stored.DateText(TrustedClock.Now));
