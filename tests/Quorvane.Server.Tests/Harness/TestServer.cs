@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json;
 
 namespace Quorvane.Server.Tests;
@@ -12,7 +10,7 @@ public sealed record Request(string Name, JsonArray Args, int? Ack)
 }
 
 /// <summary>The npm socket.io server in a process of its own. The test plays its part, message by message.</summary>
-public sealed class TestServer : IDisposable
+public sealed class TestServer : NodePeer
 {
     /// <summary>Only ever reached by a test that is failing anyway.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -25,39 +23,15 @@ public sealed class TestServer : IDisposable
     /// <summary>The server's own limit on one message, in bytes; it closes the connection of a client that sends more.</summary>
     public const int LargestMessage = 1_000_000;
 
-    private static readonly string Script = typeof(TestServer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(entry => entry.Key == "ServerScript").Value!;
-
-    private readonly Process node;
-    private int port;
-    private int joined;
-    private int left;
+    private static readonly object RareHeartbeat = new { pingInterval = 3_600_000, pingTimeout = 3_600_000 };
 
     /// <param name="heartbeat">By default so rare that no test meets one, or misses it.</param>
     public TestServer(int port = 0, object? heartbeat = null, object? tls = null)
+        : base("ServerScript", new { port, heartbeat = heartbeat ?? RareHeartbeat, tls })
     {
-        heartbeat ??= new { pingInterval = 3_600_000, pingTimeout = 3_600_000 };
-        node = Process.Start(new ProcessStartInfo("node", [Script, JsonSerializer.Serialize(new { port, heartbeat, tls })])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-        node.OutputDataReceived += (_, line) => Record(line.Data);
-        node.BeginOutputReadLine();
-        if (SpinWait.SpinUntil(() => Port != 0 || node.HasExited, Patience) && Port != 0)
-            return;
-
-        Dispose();
-        throw new InvalidOperationException("The test server did not start. scripts/test installs what it needs.");
     }
 
-    public int Port => Volatile.Read(ref port);
-
     public string Address => $"http://127.0.0.1:{Port}";
-
-    public int Joined => Volatile.Read(ref joined);
-
-    public int Left => Volatile.Read(ref left);
 
     public ConcurrentQueue<Request> Requests { get; } = [];
 
@@ -91,44 +65,11 @@ public sealed class TestServer : IDisposable
     /// <summary>Reads from the present connections again, starting with what waited.</summary>
     public void Hear() => Tell(new { @do = "hear" });
 
-    public void Dispose()
-    {
-        node.Kill();
-        node.WaitForExit();
-        node.Dispose();
-    }
-
     private static JsonNode List(string arguments) => JsonNode.Parse($"[{arguments}]")!;
 
-    private void Tell(object command) => node.StandardInput.WriteLine(JsonSerializer.Serialize(command));
-
-    private void Record(string? line)
+    protected override void Heard(string kind, JsonNode report)
     {
-        JsonNode? report;
-        try
-        {
-            report = line is null ? null : JsonNode.Parse(line);
-        }
-        catch (JsonException)
-        {
-            // The last line of a server killed while it wrote a large request; it went with the server.
-            return;
-        }
-
-        switch ((string?)report?["kind"])
-        {
-            case "listening":
-                Volatile.Write(ref port, (int)report!["port"]!);
-                break;
-            case "joined":
-                Interlocked.Increment(ref joined);
-                break;
-            case "left":
-                Interlocked.Increment(ref left);
-                break;
-            case "event":
-                Requests.Enqueue(report.Deserialize<Request>(JsonSerializerOptions.Web)!);
-                break;
-        }
+        if (kind == "event")
+            Requests.Enqueue(report.Deserialize<Request>(JsonSerializerOptions.Web)!);
     }
 }
