@@ -45,6 +45,10 @@ public sealed partial class KSocket
     private static KError NoInternet(string suffix = "") =>
         new() { Error = KErrorCode.CheckInternet, ErrorMessage = Localization.Get("lb_check_internet_v2") + suffix };
 
+    /// <summary>How a login under way ends when its line is lost or given up.</summary>
+    private static KError LineLost() =>
+        NoInternet(ErrorCodeSuffix.GetErrorCode(ErrorCodeSuffix.DisconnectFunction, ErrorCodeSuffix.NetworkCause));
+
     private static string? NoticeOf(KError error) => error.Error switch
     {
         KErrorCode.MultiDeviceOnline => null,

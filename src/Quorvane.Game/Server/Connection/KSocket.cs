@@ -103,7 +103,7 @@ public sealed partial class KSocket : SingletonClass<KSocket>, IService, IDispos
         DropManager();
 
         // A login still waiting for its connection hears no disconnect from a line that never opened.
-        EndAttempt(NoInternet(ErrorCodeSuffix.GetErrorCode(ErrorCodeSuffix.DisconnectFunction, ErrorCodeSuffix.NetworkCause)));
+        EndAttempt(LineLost());
     }
 
     private static void DropManager()
@@ -147,7 +147,7 @@ public sealed partial class KSocket : SingletonClass<KSocket>, IService, IDispos
     {
         connectState = ConnectState.ACTION_DISCONNECTED;
         LoginState = ELoginState.LOGOUT;
-        EndAttempt(NoInternet(ErrorCodeSuffix.GetErrorCode(ErrorCodeSuffix.DisconnectFunction, ErrorCodeSuffix.NetworkCause)));
+        EndAttempt(LineLost());
         UserDataServices.Instance.AllowUpload(false, nameof(OnDisconnect));
         KObservable.Disconnect.OnNext(Unit.Default);
     }
