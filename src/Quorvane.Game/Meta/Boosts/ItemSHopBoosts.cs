@@ -59,7 +59,7 @@ public sealed class ItemSHopBoosts : Component
             return;
 
         if (isStore)
-            txtPriceIap.Text = Markup.Escape(Store.GetPrice(packBuy.type));
+            txtPriceIap.Text = Store.GetPrice(packBuy.type);
         else
             txtPriceGem.Text = $"{packBuy.price}";
     }

@@ -38,7 +38,7 @@ public sealed class Premium : BaseBox
     protected override void OnStart()
     {
         base.OnStart();
-        txtPrice.Text = Markup.Escape(Store.GetPrice(TypePackIAP.PREMIUM));
+        txtPrice.Text = Store.GetPrice(TypePackIAP.PREMIUM);
         DataManager.PremiumLastTimeShow = Stored.DateText(TrustedClock.Now);
     }
 

@@ -20,8 +20,8 @@ public sealed class StaterPackBox : BaseBox
     public static StaterPackBox Setup()
     {
         StaterPackBox box = Popups.Get(ref instance, PopupPaths.STATER_PACK_BOX, box => box.Init());
-        box.priceOriginTxt.Text = Markup.Escape(Store.GetPrice($"{ProductID}.origin"));
-        box.priceSaleTxt.Text = Markup.Escape(Store.GetPrice(ProductID));
+        box.priceOriginTxt.Text = Store.GetPrice($"{ProductID}.origin");
+        box.priceSaleTxt.Text = Store.GetPrice(ProductID);
         return box;
     }
 

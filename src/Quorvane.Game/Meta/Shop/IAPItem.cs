@@ -46,7 +46,7 @@ public sealed class IAPItem : Component
         txtTittle.Text = $"{IAPpack.itemsResult.Values.LastOrDefault()}";
         imgBuy.Sprite = paidBy == TypeBuy.Inapp ? sprBuyInapp : sprBuyNotInapp;
         txtPriceInapp.Node.SetActive(paidBy == TypeBuy.Inapp);
-        txtPriceInapp.Text = Markup.Escape(Store.GetPrice(typePack));
+        txtPriceInapp.Text = Store.GetPrice(typePack);
         txtPriceNotInapp.Node.SetActive(isSoftPrice);
         txtPriceNotInapp.Text = $"{Store.GetPriceNotInapp(typePack)}";
         iconCurrency.Node.SetActive(isSoftPrice);

@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-// What a product costs, and whether it can be had.
+// What a product costs, and whether it can be had. A price is the store's text, and is given as a label shows it.
 public sealed partial class IapController
 {
     private const string UnknownPrice = "?";
@@ -11,7 +11,7 @@ public sealed partial class IapController
 
     public string GetPriceSale(TypePackIAP type) => PriceOf(type, pack => pack.SaleID);
 
-    public string GetPrice(string productId) => GetPackInfo(productId)?.LocalizedPrice ?? UnknownPrice;
+    public string GetPrice(string productId) => Markup.Escape(GetPackInfo(productId)?.LocalizedPrice ?? UnknownPrice);
 
     public int GetPriceNotInapp(TypePackIAP type) => inappDatabase.GetPackNotInapp(type)?.price ?? 0;
 
@@ -26,6 +26,6 @@ public sealed partial class IapController
         return store.FindProduct(productId) is not { } product ? 0 : product.HasReceipt || HaveProductIDCache(productId) ? 1 : 2;
     }
 
-    private string PriceOf(TypePackIAP type, Func<IAPPack, string> idOf) =>
-        inappDatabase.GetPack(type) is { } pack ? GetPackInfo(idOf(pack))?.LocalizedPrice ?? pack.defaultPrice : UnknownPrice;
+    private string PriceOf(TypePackIAP type, Func<IAPPack, string> idOf) => Markup.Escape(
+        inappDatabase.GetPack(type) is { } pack ? GetPackInfo(idOf(pack))?.LocalizedPrice ?? pack.defaultPrice : UnknownPrice);
 }
