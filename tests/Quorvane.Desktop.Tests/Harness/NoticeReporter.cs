@@ -9,15 +9,6 @@ internal sealed class NoticeReporter : Component
     private string scene = "";
     private SaveNoticeSheet? told;
 
-    public static void StartGame()
-    {
-        App.Install();
-        App.Launch();
-        var reporter = new NoticeReporter();
-        reporter.Node.SetParent(null);
-        reporter.Node.KeepAcrossScenes();
-    }
-
     /// <summary>A notice line holds the scene under the notice, whether a level there is over, and the notice's text.</summary>
     protected override void LateUpdate()
     {

@@ -16,11 +16,20 @@ internal static class Probe
     {
         Input => () => new InputReporter().Node.SetParent(null),
         Form => ShowForm,
-        Game => Prompter.StartGame,
+        Game => () => StartWatched(new Prompter()),
         Saving => () => new RestlessSaver().Node.SetParent(null),
-        Notices => NoticeReporter.StartGame,
+        Notices => () => StartWatched(new NoticeReporter()),
         _ => StartAndCrash,
     });
+
+    /// <summary>The whole game, from its first start, with a watcher that outlives its scenes.</summary>
+    private static void StartWatched(Component watcher)
+    {
+        App.Install();
+        App.Launch();
+        watcher.Node.SetParent(null);
+        watcher.Node.KeepAcrossScenes();
+    }
 
     /// <summary>A text field over the upper half of the screen, and a scrolling list over the lower.</summary>
     private static void ShowForm()

@@ -13,15 +13,6 @@ internal sealed class Prompter : Component
 
     private static GamePlayController? Play => Scenes.ActiveName == Context.SceneName.PLAY_SCENE ? GamePlayController.Instance : null;
 
-    public static void StartGame()
-    {
-        App.Install();
-        App.Launch();
-        var prompter = new Prompter();
-        prompter.Node.SetParent(null);
-        prompter.Node.KeepAcrossScenes();
-    }
-
     /// <summary>One click at a time, so that a slow machine never has old ones queued up.</summary>
     protected override void Update()
     {
