@@ -112,7 +112,8 @@ public sealed class ShopTests : HomeTest
     {
         Arrive();
         var offer = Premium.Setup();
-        Outside.Store.Deliver("com.kivra.tolvane.gem2");
+        Outside.Store.Deliver(GameController.Instance.iapController.inappDatabase.lstPacksInapp
+            .First(pack => pack.itemsResult.Keys.SequenceEqual([TypeItem.Gem])).ProductID);
         ClaimRows();
         Game.Press(offer.btnBuy);
         Game.CancelPurchase();
