@@ -10,7 +10,17 @@ public sealed class VirtualDesktop : IDisposable
     {
         string options = $"-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset {(withGl ? '+' : '-')}extension GLX";
         server = new ChildProcess("Xvfb", options.Split(' '));
-        server.WaitUntil(() => server.Output.Length > 0);
+        try
+        {
+            server.WaitUntil(() => server.Output.Length > 0);
+        }
+        catch
+        {
+            // Nothing disposes what a constructor leaves, so a server that did not come up goes here with its folder.
+            Dispose();
+            throw;
+        }
+
         display = ":" + server.Output[0];
     }
 
@@ -43,8 +53,16 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess StartWindowManager()
     {
         var manager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", display));
-        manager.WaitForLines("managing");
-        return manager;
+        try
+        {
+            manager.WaitForLines("managing");
+            return manager;
+        }
+        catch
+        {
+            manager.Dispose();
+            throw;
+        }
     }
 
     public string[] Xdotool(string command)

@@ -147,7 +147,7 @@ public sealed class StoppedFlowTests : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
+        game?.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -48,12 +48,14 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_purchase_is_confirmed_only_once_its_grant_is_on_disk()
     {
-        Outside.Store.Deliver("com.kivra.tolvane.coin4");
+        IAPPack pack = SoldInTheStore(TypeItem.Coin);
+        int coins = DataManager.Coin + pack.GetAmount(TypeItem.Coin);
+        Outside.Store.Deliver(pack.ProductID);
         Assert.Single(Outside.Store.Unconfirmed);
 
         game.WaitUntil(() => Outside.Store.Unconfirmed.Count == 0);
 
-        Assert.Contains("8100", File.ReadAllText(Path.Combine(game.DataFolder, "save.json")));
+        Assert.Contains($"{coins}", File.ReadAllText(Path.Combine(game.DataFolder, "save.json")));
     }
 
     [Fact]
@@ -69,16 +71,17 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_purchase_that_matches_no_pack_is_never_confirmed_but_a_sale_id_matches()
     {
-        IAPPack pack = Shop.inappDatabase.GetPack(TypePackIAP.GEM_2)!;
+        IAPPack pack = SoldInTheStore(TypeItem.Gem);
+        int gems = DataManager.Gem + pack.GetAmount(TypeItem.Gem);
         game.AllowError("No pack is sold as");
         pack.idSale = "spring";
 
-        Outside.Store.Deliver("com.kivra.tolvane.gem2.saleIAP.spring");
+        Outside.Store.Deliver(pack.ProductID + ".saleIAP.spring");
         pack.isSale = true;
-        Outside.Store.Deliver("com.kivra.tolvane.gem2.saleIAP.spring");
+        Outside.Store.Deliver(pack.ProductID + ".saleIAP.spring");
         game.Wait(1);
 
-        Assert.Equal((1, 1, 25), (Outside.Store.Unconfirmed.Count, announced.Count, DataManager.Gem));
+        Assert.Equal((1, 1, gems), (Outside.Store.Unconfirmed.Count, announced.Count, DataManager.Gem));
     }
 
     [Theory]
@@ -89,7 +92,7 @@ public sealed class StoreTests : IDisposable
     public void A_store_purchase_that_does_not_go_through_changes_nothing(string how)
     {
         (Outside.Offline, Outside.Store.DeclinesPayments) = (how == "offline", how == "declined");
-        Shop.BuyProduct(TypePackIAP.GEM_2);
+        Shop.BuyProduct(SoldInTheStore(TypeItem.Gem).type);
 
         Action answer = how switch
         {
@@ -140,12 +143,17 @@ public sealed class StoreTests : IDisposable
         GameDriver.UseEmptyScenes();
         Outside.Offline = true;
         game.Wait(12);
-        Assert.Equal(("$0.99", "?"), (Shop.GetPrice(TypePackIAP.GEM_2), Shop.GetPrice("com.kivra.tolvane.gem2")));
+        IAPPack pack = SoldInTheStore(TypeItem.Gem);
+        Assert.Equal((pack.defaultPrice, "?"), (Shop.GetPrice(pack.type), Shop.GetPrice(pack.ProductID)));
 
         Outside.Offline = false;
 
         game.WaitUntil(Shop.IsInitialized, seconds: 5.1);
     }
+
+    /// <summary>The first pack of the store's table that sells this alone for money.</summary>
+    private static IAPPack SoldInTheStore(TypeItem kind) => Shop.inappDatabase.lstPacksInapp.First(pack =>
+        pack.productType == ProductType.Consumable && pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(kind));
 
     private static Dictionary<TypeItem, int> Holdings()
     {

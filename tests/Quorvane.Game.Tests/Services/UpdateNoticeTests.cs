@@ -13,7 +13,7 @@ public sealed class UpdateNoticeTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        game.Dispose();
+        game?.Dispose();
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class BoostTests : LevelTest
     [Fact]
     public void Health_is_refilled_by_video_only_and_heals_only_in_endless()
     {
+        Unsell(TypeItem.Healty);
         Boost(TypeItem.Healty).num = 0;
         BoostsBox box = OpenEndlessPopup();
         ItemBoosts slot = Slot(box, TypeItem.Healty);
@@ -57,21 +58,26 @@ public sealed class BoostTests : LevelTest
     [Fact]
     public void Three_boosts_equipped_at_the_opening_shut_the_fourth_slot_and_unequipping_is_free()
     {
-        Array.ForEach([TypeItem.Stealthy, TypeItem.Drone, TypeItem.Crazy], kind => Boost(kind).IsUse = true);
+        TypeItem[] equipped = [TypeItem.Stealthy, TypeItem.Drone, TypeItem.Crazy];
+        Array.ForEach(equipped, kind => Boost(kind).IsUse = true);
         BoostsBox box = OpenEndlessPopup();
-        Assert.Equal([true, true, true, false], box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
+        Assert.Equal(
+            box.itemBoosts.Select(slot => equipped.Contains(slot.itemData!.type)), box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
 
+        int[] held = [.. box.Offered.Select(boost => boost.num)];
         Game.Press(Slot(box, TypeItem.Drone).btnAdd);
         Game.Press(box.playBtn);
 
-        Assert.Equal([0, 1, 0, 1], box.Offered.Select(boost => boost.num));
+        Assert.Equal(
+            box.Offered.Select((boost, i) => held[i] - (boost.type is TypeItem.Stealthy or TypeItem.Crazy ? 1 : 0)),
+            box.Offered.Select(boost => boost.num));
     }
 
     [Fact]
     public void A_boost_that_the_table_adds_has_its_slot_and_runs_beside_three_others_with_their_rings()
     {
         TypeItem[] kinds = [TypeItem.Stealthy, TypeItem.Drone, TypeItem.Crazy, TypeItem.Healty];
-        Boost(TypeItem.Healty).isActiveNow = true;
+        Offer(GameController.Instance.boostsData, kinds);
         Array.ForEach(kinds, kind => Boost(kind).num = 1);
         BoostsBox box = Game.StartLevel(4).boostBox;
         Player.infoPlayer.Hp = 10;
@@ -85,20 +91,23 @@ public sealed class BoostTests : LevelTest
     }
 
     [Theory]
-    [InlineData(GameMode.Mission, "tables/boosts.json offers 5 boosts, but their popup has room on the screen for 4")]
-    [InlineData(GameMode.Endless, "tables/boosts-endless.json offers 6 boosts, but their popup has room on the screen for 5")]
-    public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string fault)
+    [InlineData(GameMode.Mission, "boosts", 4)]
+    [InlineData(GameMode.Endless, "boosts-endless", 5)]
+    public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string file, int room)
     {
         GameController app = GameController.Instance;
         BoostsData table = mode == GameMode.Endless ? app.dataContains.boostsEnlessData : app.boostsData;
-        foreach (TypeItem kind in new[] { TypeItem.Bomb_Smoke, TypeItem.Stun })
-        {
-            if (table.GetItemPlayer(kind) is not { } row)
-                table.lsItem.Add(row = new BoostsItem { type = kind });
-            row.isActiveNow = true;
-        }
+        int shipped = table.lsItem.Count(boost => boost.isActiveNow);
+        TypeItem[] kinds = [.. table.lsItem.Concat(app.boostsData.lsItem).Concat(app.dataContains.boostsEnlessData.lsItem)
+            .Select(boost => boost.type).Distinct().Take(room + 1)];
+        Offer(table, kinds);
 
-        Assert.Contains(fault, Record.Exception(() => Game.StartLevel(4, mode))?.Message);
+        string fault = $"tables/{file}.json offers {room + 1} boosts, but their popup has room on the screen for {room}";
+        string? said = Record.Exception(() => Game.StartLevel(4, mode))?.Message;
+        Assert.True(
+            said?.Contains(fault) == true,
+            $"tables/{file}.json offers {shipped} boosts, and this test made it offer {room + 1}: {string.Join(", ", kinds)}. "
+            + $"The start should have said \"{fault}\", and said: {said ?? "nothing"}");
     }
 
     [Fact]
@@ -228,6 +237,7 @@ public sealed class BoostTests : LevelTest
     [Fact]
     public void A_boost_without_packs_is_offered_for_a_video_alone()
     {
+        Unsell(TypeItem.Healty);
         Game.StartLevel(4);
         var shop = ShopBoostsBox.Setup();
 
@@ -258,9 +268,30 @@ public sealed class BoostTests : LevelTest
 
     private static ItemBoosts Slot(BoostsBox box, TypeItem kind) => box.itemBoosts.Single(slot => slot.itemData!.type == kind);
 
+    /// <summary>Makes the table offer these kinds and no other, in its own order, with a row for each that it lacks.</summary>
+    private static void Offer(BoostsData table, TypeItem[] kinds)
+    {
+        table.lsItem.ForEach(boost => boost.isActiveNow = kinds.Contains(boost.type));
+        foreach (TypeItem kind in kinds.Where(kind => table.GetItemPlayer(kind) is null))
+            table.lsItem.Add(new BoostsItem { type = kind, isActiveNow = true });
+    }
+
+    /// <summary>Takes from the store every pack that grants this kind alone, as for a boost that is not sold.</summary>
+    private static void Unsell(TypeItem kind)
+    {
+        IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+        bool Grants(IAPPack pack) => pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(kind);
+        store.lstPacksInapp.RemoveAll(Grants);
+        store.lstPacksNotInapp.RemoveAll(Grants);
+    }
+
+    /// <summary>Sells health as any boost is sold, unless the store already does.</summary>
     private static void SellHealth()
     {
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+        if (BoostOffers.PacksOf(store, TypeItem.Healty) is not null)
+            return;
+
         store.lstPacksInapp.Add(new IAPPack
         {
             type = TypePackIAP.HEALTHLY,

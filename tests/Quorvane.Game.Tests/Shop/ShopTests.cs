@@ -49,18 +49,25 @@ public sealed class ShopTests : HomeTest
     {
         Arrive();
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
-        IAPPack largest = store.GetPack(TypePackIAP.GEM_6)!;
-        store.lstPacksInapp.Remove(largest);
-        store.lstPacksNotInapp.Add(new IAPPack { type = TypePackIAP.GEM_7, typeBuy = TypeBuy.Coin, price = 900, itemsResult = { [TypeItem.Gem] = 10 } });
+        static bool GrantsGems(IAPPack pack) => pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(TypeItem.Gem);
+        store.lstPacksInapp.RemoveAll(GrantsGems);
+        store.lstPacksNotInapp.RemoveAll(GrantsGems);
 
+        // A tab of the test's own, in neither order: a video, and packs for coins in both lists.
+        store.lstPacksInapp.AddRange([Gems(TypePackIAP.GEM_4, 120), Gems(TypePackIAP.GEM_2, 20), Gems(TypePackIAP.GEM_5, 260)]);
+        store.lstPacksNotInapp.AddRange(
+            [Gems(TypePackIAP.GEM_3, 45), Gems(TypePackIAP.GEM_1, 2, TypeBuy.Video), Gems(TypePackIAP.GEM_7, 10)]);
         Assert.Equal(
             [TypePackIAP.GEM_1, TypePackIAP.GEM_7, TypePackIAP.GEM_2, TypePackIAP.GEM_3, TypePackIAP.GEM_4, TypePackIAP.GEM_5],
             Templates.Get(PopupPaths.SHOP_BOX).Build().Get<InappBox>().lsPackItem[2].lsItems.Select(card => card.typePack));
 
-        store.lstPacksInapp.Add(largest);
+        store.lstPacksInapp.Add(Gems(TypePackIAP.GEM_6, 600));
         Assert.Equal(
             "tables/store.json: 7 packs grant only Gem, but the shop's tab of Gem has room for 6, so GEM_6 and any larger would not be seen.",
             Assert.Throws<InvalidDataException>(() => Templates.Get(PopupPaths.SHOP_BOX).Build()).Message);
+
+        static IAPPack Gems(TypePackIAP type, int amount, TypeBuy buy = TypeBuy.Coin) =>
+            new() { type = type, typeBuy = buy, price = 10 * amount, itemsResult = { [TypeItem.Gem] = amount } };
     }
 
     [Fact]
@@ -71,15 +78,18 @@ public sealed class ShopTests : HomeTest
         Game.Press(Home.btEnergy);
         InappBox shop = Game.WaitFor<InappBox>();
 
-        Game.Press(shop.lsPackItem[0].lsItems[1].btBuy);
-        Game.Press(shop.lsPackItem[1].lsItems[1].btBuy);
+        Game.Press(Priced(shop.lsPackItem[0], TypeBuy.Coin).btBuy);
+        Game.Press(Priced(shop.lsPackItem[1], TypeBuy.Diamod).btBuy);
         Game.Press(Game.WaitFor<ConfirmBox>().yesBtn);
-        Game.Press(shop.lsPackItem[2].lsItems[1].btBuy);
+        Game.Press(Priced(shop.lsPackItem[2], TypeBuy.Inapp).btBuy);
         Game.CancelPurchase();
 
         Assert.Equal([false, false, true], shop.toggles.Select(toggle => toggle.IsOn));
         Assert.Equal(before, Wallet);
         Assert.False(Shows<RewardIAPBox>());
+
+        // The costliest, which nobody who has just arrived can afford.
+        static IAPItem Priced(PackItem tab, TypeBuy buy) => tab.lsItems.Last(row => row.IAPpack!.typeBuy == buy);
     }
 
     [Fact]
@@ -102,7 +112,8 @@ public sealed class ShopTests : HomeTest
     {
         Arrive();
         var offer = Premium.Setup();
-        Outside.Store.Deliver("com.kivra.tolvane.gem2");
+        Outside.Store.Deliver(GameController.Instance.iapController.inappDatabase.lstPacksInapp
+            .First(pack => pack.itemsResult.Keys.SequenceEqual([TypeItem.Gem])).ProductID);
         ClaimRows();
         Game.Press(offer.btnBuy);
         Game.CancelPurchase();

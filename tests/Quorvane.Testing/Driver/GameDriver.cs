@@ -10,22 +10,34 @@ public sealed partial class GameDriver : IDisposable
     private const int KeptLogLines = 2000;
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks((TimeSpan.TicksPerSecond / Time.StepsPerSecond) + 1);
 
+    /// <summary>
+    /// The driver whose run is going, until it is disposed. A test class is disposed only once its constructor has
+    /// returned, so a test that fails while it sets up, after its driver has started, leaves that run behind; the next
+    /// start ends it, so that the one fault fails the tests that meet it and not every test after them.
+    /// </summary>
+    private static GameDriver? live;
+
     private readonly DriverOptions options;
     private readonly ConcurrentQueue<string> log = new();
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private readonly List<string> allowedErrors = [];
     private int starts;
+    private bool closed;
+
+    static GameDriver() => AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteAbandonedFolder();
 
     public GameDriver(DriverOptions options)
     {
+        // Before this driver hears the log, so that what the abandoned run says as it ends is not taken for this one's.
+        EndAbandonedRun();
         this.options = options;
         Clock = new ManualClock(options.Now);
         Log.Written += Record;
-        foreach ((string name, string text) in options.Files)
-            File.WriteAllText(Path.Combine(DataFolder, name), text);
-
+        live = this;
         try
         {
+            foreach ((string name, string text) in options.Files)
+                File.WriteAllText(Path.Combine(DataFolder, name), text);
             Boot(options.Prepare);
         }
         catch
@@ -166,13 +178,49 @@ public sealed partial class GameDriver : IDisposable
             App.Launch();
     }
 
+    /// <summary>Ends an abandoned run quietly: its test has failed already, and what its end logs would only repeat that.</summary>
+    private static void EndAbandonedRun()
+    {
+        if (Interlocked.Exchange(ref live, null) is not { } abandoned)
+            return;
+
+        try
+        {
+            abandoned.Close();
+        }
+        catch (Exception)
+        {
+            // Whatever broke the run may break its end too; the run is over either way, and its folder is gone.
+        }
+    }
+
+    /// <summary>A test process may end before any later start would end the abandoned run; its folder goes at least.</summary>
+    private static void DeleteAbandonedFolder()
+    {
+        if (live is { } abandoned && Directory.Exists(abandoned.DataFolder))
+            Directory.Delete(abandoned.DataFolder, recursive: true);
+    }
+
+    /// <summary>Ends the run, and lets go of the log and the data folder even when the end throws.</summary>
     private void Close()
     {
-        if (Runtime.IsRunning)
-            Runtime.Current.Dispose();
-        Log.Written -= Record;
-        Log.DebugEnabled = false;
-        Directory.Delete(DataFolder, recursive: true);
+        if (closed)
+            return;
+
+        closed = true;
+        Interlocked.CompareExchange(ref live, null, this);
+        try
+        {
+            if (Runtime.IsRunning)
+                Runtime.Current.Dispose();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.DebugEnabled = false;
+            if (Directory.Exists(DataFolder))
+                Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     private void Record(LogEntry entry)
