@@ -155,11 +155,14 @@ public sealed class LocalizationTests : IDisposable
                     + " column by the language's English name, and key its name row by the same.",
                 "Italiano: the column is headed by the language's own name. Head it by its English name, and key its name row"
                     + " by the same; the language's own name goes in the column's own cell of that row.",
+                "Italiano: the column is headed by the language's own name, which the row \"Italian\" gives. Head it by its"
+                    + " English name, \"Italian\".",
             ],
             [
                 .. UnnamedOf([["KEY", "English", "French", "Italian"], english, ["French", "French", "Français", "Francese"]]),
                 .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italiano", "Italian", "Italiano"]]),
                 .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italiano", "Italiano", "Italiano"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italian", "Italian", "Italiano"]]),
             ]);
         Assert.Empty(UnnamedOf([["KEY", "English", "Italian"], ["English", "English", "Inglese"], ["Italian", "Italian", "Italiano"]]));
     }
@@ -175,7 +178,12 @@ public sealed class LocalizationTests : IDisposable
         foreach ((int column, string language) in header.Index().Skip(1))
         {
             string[]? names = rows.Skip(1).FirstOrDefault(row => row[0] == language);
-            if (names is null)
+            if (names is null && rows.Skip(1).FirstOrDefault(row => row.ElementAtOrDefault(column) == language) is { } translated)
+            {
+                yield return $"{language}: the column is headed by the language's own name, which the row \"{translated[0]}\""
+                    + $" gives. Head it by its English name, \"{translated[0]}\".";
+            }
+            else if (names is null)
             {
                 yield return $"{language}: the column has no name row. Add a row keyed \"{language}\" that gives the"
                     + " language's name in every column; the chooser shows it.";
