@@ -19,6 +19,9 @@ internal sealed class Gallery(string folder, string language) : IDisposable
         IEnumerable<MethodInfo> tours = typeof(Gallery).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(TourAttribute)) && NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase));
+        if (!tours.Any())
+            throw new UsageException($"shots --only: no tour's name holds \"{only}\".");
+
         int failed = 0;
         foreach (MethodInfo tour in tours)
         {
@@ -36,6 +39,9 @@ internal sealed class Gallery(string folder, string language) : IDisposable
 
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>The languages of the text table, by its header, the first of which every text has.</summary>
+    public static string[] Languages() => TextTable.ReadRows(File.ReadAllBytes(Assets.PathOf("Localization.csv")))[0][1..];
 
     /// <summary>Starts a game in the gallery's language, ending the one before.</summary>
     public GameDriver Start(Action? prepare = null, DriverOptions? options = null)

@@ -12,24 +12,40 @@ const string Usage = """
       bench [--only start|step|draw]              timings and memory, one "name value" line each
     """;
 
+string[] commands = ["shots", "levels", "economy", "replay", "soak", "bench"];
 try
 {
-    var line = new Arguments(args);
     return args switch
     {
-        ["shots", var folder, ..] => Gallery.Run(folder, line.Text("--language") ?? "English", line.Text("--only") ?? ""),
-        ["levels", ..] => LevelsCommand.Run(line.Number("--seed", 1), line.Text("--only") ?? ""),
-        ["economy", ..] => EconomyCommand.Run(line.Number("--seed", 1), line.Number("--levels", 12)),
-        [LevelWorkers.Command, ..] => LevelWorkers.Serve(line.Number("--seed", 1)),
-        ["replay", var level, var folder, ..] =>
-            Replay.Run(level, folder, line.Number("--seed", 1), line.Text("--bot") ?? "careful"),
-        ["soak", ..] => SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60)),
-        ["bench", ..] => BenchCommand.Run(line.Text("--only") ?? ""),
-        _ => throw new UsageException("Name a command."),
+        [] => throw new UsageException(""),
+        ["shots", ..] => Shots(new Arguments(args, ["DIR"], "--language NAME", "--only TEXT")),
+        ["levels", ..] => Levels(new Arguments(args, [], "--seed N", "--only TEXT")),
+        ["economy", ..] => Economy(new Arguments(args, [], "--seed N", "--levels N")),
+        [LevelWorkers.Command, ..] => LevelWorkers.Serve(new Arguments(args, [], "--seed N").Number("--seed", 1)),
+        ["replay", ..] => Replayed(new Arguments(args, ["LEVEL", "DIR"], "--seed N", "--bot NAME")),
+        ["soak", ..] => Soak(new Arguments(args, [], "--seed N", "--minutes M", "--seeds K")),
+        ["bench", ..] => BenchCommand.Run(new Arguments(args, [], "--only start|step|draw").OneOf("--only", "", ["start", "step", "draw"])),
+        [var command, ..] => throw new UsageException($"There is no command \"{command}\"; there are {string.Join(", ", commands)}."),
     };
 }
 catch (UsageException exception)
 {
-    Console.Error.WriteLine($"{exception.Message}\n{Usage}");
+    // Without a command the whole usage is the answer; otherwise one line says what is wrong.
+    Console.Error.WriteLine(exception.Message.Length > 0 ? exception.Message : Usage);
     return 2;
 }
+
+static int Shots(Arguments line)
+{
+    string[] languages = Gallery.Languages();
+    return Gallery.Run(line.Place(0), line.OneOf("--language", languages[0], languages), line.Text("--only") ?? "");
+}
+
+static int Levels(Arguments line) => LevelsCommand.Run(line.Number("--seed", 1), line.Text("--only") ?? "");
+
+static int Economy(Arguments line) => EconomyCommand.Run(line.Number("--seed", 1), line.Number("--levels", 12));
+
+static int Replayed(Arguments line) =>
+    Replay.Run(line.Place(0), line.Place(1), line.Number("--seed", 1), line.OneOf("--bot", "careful", ["careful", "reckless"]));
+
+static int Soak(Arguments line) => SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60));

@@ -59,6 +59,38 @@ public static class LevelTemplates
         return level;
     }
 
+    /// <summary>The templates that a kind places: one for each boss that a level may name, none for a kind placed by hand.</summary>
+    public static IEnumerable<string> TemplatesOf(PieceKind kind) => PieceKinds.SquareOf(kind).Template is not { } template ? []
+        : kind == PieceKind.Boss ? Enumerable.Range(1, LevelParser.BossKinds).Select(boss => template + boss)
+        : [template];
+
+    /// <summary>
+    /// What keeps one of a kind's templates from standing on its square, or null: no template at its path, one that cannot
+    /// be built, or one of the other kind. A level meets this only once it places the kind, so the tests ask for each.
+    /// </summary>
+    public static string? FaultOf(string kind, string template, bool isOpponent)
+    {
+        if (Templates.Find(template) is not { } found)
+        {
+            return $"{kind} names the template \"{template}\", which nothing registers: give the template a [Template(\"{template}\")]"
+                + " method, or the kind's [Square] the path of one that is.";
+        }
+
+        Node built;
+        try
+        {
+            built = found.Build();
+        }
+        catch (Exception exception)
+        {
+            return $"{kind}'s template \"{template}\" cannot be built: {exception.Message}";
+        }
+
+        return built.FindBelow<EnemyController>(includeInactive: true).Any() == isOpponent ? null
+            : $"{kind} is {(isOpponent ? "an opponent" : "a device")}, but its template \"{template}\" builds"
+                + $" {(isOpponent ? "nothing that is fought" : "an opponent")}. Name it on the [Square] as {(isOpponent ? "Device" : "Opponent")} instead.";
+    }
+
     private static IEnumerable<Node> Opponents(LevelPlan plan, Level level, List<Piece> opponents)
     {
         foreach (Piece piece in opponents)

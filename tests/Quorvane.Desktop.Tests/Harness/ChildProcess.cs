@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Quorvane.Desktop.Tests;
@@ -24,7 +25,17 @@ public sealed class ChildProcess : IDisposable
                 start.Environment[name] = value;
         }
 
-        process = Process.Start(start)!;
+        try
+        {
+            process = Process.Start(start)!;
+        }
+        catch (Win32Exception exception)
+        {
+            throw new InvalidOperationException($"{program} cannot be started ({exception.Message}). The real-window tests"
+                + " need Xvfb, openbox, xdotool and OpenGL: install the Debian packages xvfb, openbox, xdotool, libgl1,"
+                + " libglx-mesa0 and libgl1-mesa-dri, or run scripts/test, which does.", exception);
+        }
+
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
         process.BeginOutputReadLine();

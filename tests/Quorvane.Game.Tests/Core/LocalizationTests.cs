@@ -115,6 +115,7 @@ public sealed class LocalizationTests : IDisposable
             .. rows.Select(row => GapsOf(rows[0], row)).OfType<string>(),
             .. rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => $"{key.Key}: repeated"),
             .. rows.Select(row => UndrawnOf(rows[0], row)).OfType<string>(),
+            .. UnnamedOf(rows),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
 
@@ -140,6 +141,64 @@ public sealed class LocalizationTests : IDisposable
                 UndrawnOf(header, ["s_ok", "OK", "D'accord", "Vale"]),
                 UndrawnOf(header, ["s_drone", "Drone", "Drone", "ドローン"]),
             ]);
+    }
+
+    [Fact]
+    public void A_column_without_its_name_row_or_headed_by_its_own_name_is_named()
+    {
+        string[] english = ["English", "English", "Anglais", "Inglese"];
+        Assert.Equal(
+            [
+                "Italian: the column has no name row. Add a row keyed \"Italian\" that gives the language's name in every"
+                    + " column; the chooser shows it.",
+                "Italiano: the column is headed by \"Italiano\", but the English of its name row is \"Italian\". Head the"
+                    + " column by the language's English name, and key its name row by the same.",
+                "Italiano: the column is headed by the language's own name. Head it by its English name, and key its name row"
+                    + " by the same; the language's own name goes in the column's own cell of that row.",
+                "Italiano: the column is headed by the language's own name, which the row \"Italian\" gives. Head it by its"
+                    + " English name, \"Italian\".",
+            ],
+            [
+                .. UnnamedOf([["KEY", "English", "French", "Italian"], english, ["French", "French", "Français", "Francese"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italiano", "Italian", "Italiano"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italiano", "Italiano", "Italiano"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italian", "Italian", "Italiano"]]),
+            ]);
+        Assert.Empty(UnnamedOf([["KEY", "English", "Italian"], ["English", "English", "Inglese"], ["Italian", "Italian", "Italiano"]]));
+    }
+
+    /// <summary>
+    /// The chooser labels a column by its header, followed by the text that the header keys in the language in use, so
+    /// each column is headed by the language's English name and keys a row that gives that name in every language: one
+    /// whose English is the header, and whose own cell, the name in the language itself, is not.
+    /// </summary>
+    private static IEnumerable<string> UnnamedOf(string[][] rows)
+    {
+        string[] header = rows[0];
+        foreach ((int column, string language) in header.Index().Skip(1))
+        {
+            string[]? names = rows.Skip(1).FirstOrDefault(row => row[0] == language);
+            if (names is null && rows.Skip(1).FirstOrDefault(row => row.ElementAtOrDefault(column) == language) is { } translated)
+            {
+                yield return $"{language}: the column is headed by the language's own name, which the row \"{translated[0]}\""
+                    + $" gives. Head it by its English name, \"{translated[0]}\".";
+            }
+            else if (names is null)
+            {
+                yield return $"{language}: the column has no name row. Add a row keyed \"{language}\" that gives the"
+                    + " language's name in every column; the chooser shows it.";
+            }
+            else if (names.ElementAtOrDefault(1) != language)
+            {
+                yield return $"{language}: the column is headed by \"{language}\", but the English of its name row is"
+                    + $" \"{names.ElementAtOrDefault(1)}\". Head the column by the language's English name, and key its name row by the same.";
+            }
+            else if (column > 1 && names.ElementAtOrDefault(column) == language)
+            {
+                yield return $"{language}: the column is headed by the language's own name. Head it by its English name, and"
+                    + " key its name row by the same; the language's own name goes in the column's own cell of that row.";
+            }
+        }
     }
 
     /// <summary>What a row of the text table lacks, by the header's names of the languages; null for a whole row.</summary>

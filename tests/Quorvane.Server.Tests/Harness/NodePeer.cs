@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
@@ -11,6 +13,7 @@ namespace Quorvane.Server.Tests;
 public abstract class NodePeer : IDisposable
 {
     private readonly Process node;
+    private readonly ConcurrentQueue<string> errors = new();
     private int port;
     private int joined;
     private int left;
@@ -20,18 +23,38 @@ public abstract class NodePeer : IDisposable
     {
         string path = typeof(NodePeer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(entry => entry.Key == script).Value!;
-        node = Process.Start(new ProcessStartInfo("node", [path, JsonSerializer.Serialize(settings)])
+        string project = Path.GetDirectoryName(Path.GetDirectoryName(path))!;
+        if (!File.Exists(Path.Combine(project, "node_modules", ".package-lock.json")))
         {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
+            throw new InvalidOperationException($"The {GetType().Name} needs the Node.js packages of these tests, which are not"
+                + $" installed: run \"cd {project} && npm install\" (scripts/test does so itself).");
+        }
+
+        try
+        {
+            node = Process.Start(new ProcessStartInfo("node", [path, JsonSerializer.Serialize(settings)])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+        }
+        catch (Win32Exception exception)
+        {
+            throw new InvalidOperationException($"The {GetType().Name} runs on Node.js, which cannot be started"
+                + $" ({exception.Message}): install the Debian packages nodejs and npm, or run scripts/test, which does.", exception);
+        }
+
         node.OutputDataReceived += (_, line) => Record(line.Data);
+        node.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         node.BeginOutputReadLine();
+        node.BeginErrorReadLine();
         if (SpinWait.SpinUntil(() => Port != 0 || node.HasExited, TestServer.Patience) && Port != 0)
             return;
 
         Dispose();
-        throw new InvalidOperationException($"The {GetType().Name} did not start. scripts/test installs what it needs.");
+        throw new InvalidOperationException($"The {GetType().Name} did not start: node {Path.GetFileName(path)} gave no port"
+            + $" within {TestServer.Patience.TotalSeconds:0} s, and said:\n{string.Join('\n', errors)}");
     }
 
     public int Port => Volatile.Read(ref port);

@@ -3,7 +3,8 @@ namespace Quorvane.Content;
 /// <summary>Reads the text of one level file. content/levels/README.md describes the format.</summary>
 public sealed partial class LevelParser
 {
-    private const int BossKinds = 3;
+    /// <summary>How many bosses a level may name, each with its own template.</summary>
+    public const int BossKinds = 3;
 
     private readonly string file;
     private readonly string[] lines;

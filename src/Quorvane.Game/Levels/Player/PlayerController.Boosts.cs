@@ -17,7 +17,12 @@ public sealed partial class PlayerController
         [TypeItem.Drone] = new(
             (player, _) => player.controller.droneController.Init(),
             TimerEventName.START_PLAY_ITEM_DRONE,
-            player => player.controller.droneController.FlyOut()),
+            player => player.controller.droneController.FlyOut(),
+            player =>
+            {
+                player.controller.droneController.isInited = false;
+                player.controller.droneController.Node.LocalPosition = DroneParking;
+            }),
         [TypeItem.Healty] = new((player, _) =>
         {
             player.infoPlayer.Hp = player.maxHp;
@@ -51,6 +56,9 @@ public sealed partial class PlayerController
     /// <summary>Whether a boost of this kind does anything in a level; the boost tables offer no other.</summary>
     public static bool HasEffect(TypeItem boost) => Effects.ContainsKey(boost);
 
+    /// <summary>What keeps this kind's effect from lasting and ending as it should, or null.</summary>
+    public static string? EffectFaultOf(TypeItem boost) => BoostEffect.FaultOf(boost, Effects);
+
     /// <summary>Whether a boost of this kind lasts a while, and so has a ring on the display; any other is over at once.</summary>
     public static bool Lasts(TypeItem boost) => Effects.GetValueOrDefault(boost)?.Timer is not null;
 
@@ -64,12 +72,11 @@ public sealed partial class PlayerController
             Timers.StartAction(timer, () => effect.End?.Invoke(this), boost.countdown);
     }
 
+    /// <summary>Undoes every boost that lasts, whether it is running or not, as the level stops.</summary>
     public void StopAllItem()
     {
-        SetCrazy(false);
-        SetStealthy(false);
-        controller.droneController.isInited = false;
-        controller.droneController.Node.LocalPosition = DroneParking;
+        foreach (BoostEffect effect in Effects.Values)
+            (effect.Stop ?? effect.End)?.Invoke(this);
 
         controller.boostBox.StopCoolDownItemUI();
         controller.boostEnlessBox.StopCoolDownItemUI();
