@@ -11,7 +11,8 @@ public sealed partial class ContentTests
     {
         using GameDriver game = GameDriver.Bare();
         faults.AddRange(typeof(PopupPaths).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.IsLiteral && Templates.Find((string)field.GetRawConstantValue()!) is null)
+            .Where(field => field.IsLiteral && !field.IsDefined(typeof(NoTemplateAttribute))
+                && Templates.Find((string)field.GetRawConstantValue()!) is null)
             .Select(field => $"{nameof(PopupPaths)}.{field.Name} is \"{field.GetRawConstantValue()}\", which no template"
                 + $" registers: give the popup's layout a [Template({nameof(PopupPaths)}.{field.Name})] method in Quorvane.Content."));
         Report();

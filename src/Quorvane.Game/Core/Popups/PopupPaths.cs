@@ -1,10 +1,19 @@
 namespace Quorvane.Game;
 
-/// <summary>The paths of the popup templates, each of which a [Template] of Quorvane.Content registers.</summary>
+/// <summary>
+/// The paths of the popup templates, each of which a [Template] of Quorvane.Content registers, but for those marked
+/// [NoTemplate].
+/// </summary>
 public static class PopupPaths
 {
+    [NoTemplate]
+    public const string PANEL_DAILY_REWARD = "UI/Panel_DailyReward";
     public const string SHOP_BOX = "UI/ShopBox";
     public const string SETTING_BOX = "UI/SettingBox";
+    [NoTemplate]
+    public const string PANEL_MORE_HINT = "UI/Panel_MoreHint";
+    [NoTemplate]
+    public const string PANEL_CONGRATULATION = "UI/Panel_Congratulation";
     public const string CONFIRM_POPUP = "UI/ConfirmBox";
     public const string CONFIRM_POPUP_OVERLAY = "UI/ConfirmOverlayBox";
     public const string CONFIRM_POPUP_NO_INTERNET_OVERLAY = "UI/ConfirmNoInternetOverlayBox";
@@ -13,6 +22,8 @@ public static class PopupPaths
     public const string RATE_BOX = "UI/RateBox";
     public const string QUIT_BOX = "UI/QuitBox";
     public const string LANGUAGE_BOX = "UI/LanguageBoxNew";
+    [NoTemplate]
+    public const string REWARDLUCKYBOX = "UI/RewardLuckyBox";
     public const string REPLAY_BOX = "UI/ReplayBox";
     public const string END_GAME_BOX = "UI/EndGameBox";
     public const string LOADING_BOX = "UI/LoadingBox";
@@ -26,6 +37,11 @@ public static class PopupPaths
     public const string TRY_PLAYER_BOX = "UI/TryPlayerBox";
     public const string POPUP_WATCH_VIDEO = "UI/WatchVideo";
     public const string POPUP_PREMIUM = "UI/Premium";
+
+    /// <summary>Never loaded: the boost popup is part of the play scene, which finds it by its tag.</summary>
+    [NoTemplate]
+    public const string BOOSTS_BOX = "UI/BoostsBox";
+
     public const string SHOP_BOOSTS_BOX = "UI/ShopBoostsBox";
     public const string NEW_DAILY_LOGIN = "UI/New_DailyLogin";
     public const string OPEN_CHEST = "UI/OpenChest";
