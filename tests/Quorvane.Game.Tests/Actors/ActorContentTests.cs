@@ -61,7 +61,12 @@ public sealed class ActorContentTests : IDisposable
             .. Unpriced(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock()),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
-        Assert.Equal(6, table.GetPlayerStarterPack()?.ID);
+        // The starter pack grants the character that the table marks as the starter pack's, by its ID.
+        int granted = Table.Load<IAPDatabase>("store").GetPack(TypePackIAP.STARTER_PACK)!.GetAmount(TypeItem.CharacterStaterPack);
+        Assert.True(
+            table.GetPlayerStarterPack()?.ID == granted,
+            $"tables/store.json's starter pack grants character {granted}, and tables/characters.json marks "
+            + $"{table.GetPlayerStarterPack()?.ID.ToString() ?? "none"} as the starter pack's");
 
         // Prices go to the characters of their kind in the table's order, one each.
         static IEnumerable<string> Unpriced(string prices, int count, List<DataPlayerModle> sold) => count == sold.Count ? []

@@ -40,9 +40,12 @@ public sealed class StoreTests : IDisposable
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-        Assert.Equal((false, 6), (DataManager.IsCanShowAds, DataManager.CurrentIDPlayer));
-        Assert.Equal("$1.99", Shop.GetPrice("com.kivra.tolvane.starterpack"));
-        Assert.Equal("$7.99", Shop.GetPrice("com.kivra.tolvane.starterpack.origin"));
+        IAPPack starter = Shop.inappDatabase.GetPack(TypePackIAP.STARTER_PACK)!;
+        IAPPack origin = Shop.inappDatabase.GetPack(TypePackIAP.STARTER_PACK_ORIGIN)!;
+        Assert.Equal(
+            (false, starter.GetAmount(TypeItem.CharacterStaterPack)), (DataManager.IsCanShowAds, DataManager.CurrentIDPlayer));
+        Assert.Equal(
+            (starter.defaultPrice, origin.defaultPrice), (Shop.GetPrice(starter.ProductID), Shop.GetPrice(origin.ProductID)));
     }
 
     [Fact]
@@ -110,18 +113,29 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_soft_purchase_that_is_not_paid_is_neither_granted_nor_announced()
     {
-        Shop.BuyProductNotInapp(TypePackIAP.GEM_1);
+        // Four of the table's own soft packs, each made to ask for a payment that does not come: a video that is
+        // abandoned, a coin and a gem price one above the wallet, and a row that is sold in the store instead.
+        (int coins, int gems, _) = Wallet;
+        IAPPack[] soft = [.. Shop.inappDatabase.lstPacksNotInapp.Where(pack => pack.itemsResult.Keys.All(IsWalletItem))];
+        Assert.True(soft.Length >= 4, $"tables/store.json holds {soft.Length} soft packs of energy, coins or gems alone, "
+            + $"{string.Join(", ", soft.Select(pack => pack.type))}, and this test makes four of them unpaid");
+        (IAPPack video, IAPPack forCoins, IAPPack forGems, IAPPack sold) = (soft[0], soft[1], soft[2], soft[3]);
+        (video.typeBuy, forCoins.typeBuy, forGems.typeBuy) = (TypeBuy.Video, TypeBuy.Coin, TypeBuy.Diamod);
+        (forCoins.price, forGems.price) = (coins + 1, gems + 1);
+
+        Shop.BuyProductNotInapp(video.type);
         game.AbandonVideo();
-        Shop.BuyProductNotInapp(TypePackIAP.ENERGY_2);
-        Shop.BuyProductNotInapp(TypePackIAP.COIN_3);
+        Shop.BuyProductNotInapp(forCoins.type);
+        Shop.BuyProductNotInapp(forGems.type);
         ConfirmBox notice = game.WaitFor<ConfirmBox>();
         Assert.Equal(
             (Localization.Get("s_not_enough_gem"), Localization.Get("tit_shop")), (notice.messegerText.Text, notice.textYes!.Text));
 
         game.AllowError("The catalogue has no soft pack");
-        Shop.inappDatabase.GetPackNotInapp(TypePackIAP.COIN_2)!.typeBuy = TypeBuy.Inapp;
-        Shop.BuyProductNotInapp(TypePackIAP.COIN_2);
-        Shop.BuyProductNotInapp(TypePackIAP.STUN_GEMX2);
+        sold.typeBuy = TypeBuy.Inapp;
+        Shop.BuyProductNotInapp(sold.type);
+        Shop.BuyProductNotInapp(Enum.GetValues<TypePackIAP>().First(type => Shop.inappDatabase.GetPack(type) is null
+            && Shop.inappDatabase.GetPackNotInapp(type) is null));
 
         AssertNothingBought();
     }
@@ -129,11 +143,29 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void Exactly_the_price_is_enough_and_the_daily_gift_pays_only_the_per_day_rows()
     {
-        Shop.BuyProductNotInapp(TypePackIAP.ENERGY_3);
-        Assert.Equal((100, 0, 320), Wallet);
+        IAPPack? pack = Shop.inappDatabase.lstPacksNotInapp.FirstOrDefault(pack =>
+            pack.typeBuy is TypeBuy.Coin or TypeBuy.Diamod && pack.itemsResult.Keys.All(IsWalletItem));
+        Assert.True(pack is not null, "tables/store.json sells no soft pack of energy, coins or gems alone for coins or gems, "
+            + $"but {string.Join(", ", Shop.inappDatabase.lstPacksNotInapp.Select(pack => $"{pack.type} for {pack.typeBuy}"))}");
+        TypeItem payment = pack.typeBuy == TypeBuy.Coin ? TypeItem.Coin : TypeItem.Gem;
+        if (payment == TypeItem.Coin)
+            DataManager.AddCoin(pack.price - DataManager.Coin, false);
+        else
+            DataManager.AddGem(pack.price - DataManager.Gem, false);
+        (int Coins, int Gems, int Energy) held = Wallet;
+        held = payment == TypeItem.Coin ? held with { Coins = 0 } : held with { Gems = 0 };
 
-        Shop.inappDatabase.GetPack(TypePackIAP.PREMIUM)!.Claim(isClaimDailyIap: true);
-        Assert.Equal((400, 3, 370), Wallet);
+        Shop.BuyProductNotInapp(pack.type);
+        held = (held.Coins + pack.GetAmount(TypeItem.Coin), held.Gems + pack.GetAmount(TypeItem.Gem),
+            held.Energy + pack.GetAmount(TypeItem.Energy));
+        Assert.True(Wallet == held, $"tables/store.json sells {pack.type} for {pack.price} {payment}; with exactly that, "
+            + $"the wallet should have become {held} and became {Wallet}");
+
+        IAPPack premium = Shop.inappDatabase.GetPack(TypePackIAP.PREMIUM)!;
+        premium.Claim(isClaimDailyIap: true);
+        held = (held.Coins + premium.GetAmount(TypeItem.CoinPerDay), held.Gems + premium.GetAmount(TypeItem.GemPerDay),
+            held.Energy + premium.GetAmount(TypeItem.EnergyPerDay));
+        Assert.Equal(held, Wallet);
     }
 
     [Fact]
@@ -154,6 +186,8 @@ public sealed class StoreTests : IDisposable
     /// <summary>The first pack of the store's table that sells this alone for money.</summary>
     private static IAPPack SoldInTheStore(TypeItem kind) => Shop.inappDatabase.lstPacksInapp.First(pack =>
         pack.productType == ProductType.Consumable && pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(kind));
+
+    private static bool IsWalletItem(TypeItem kind) => kind is TypeItem.Coin or TypeItem.Gem or TypeItem.Energy;
 
     private static Dictionary<TypeItem, int> Holdings()
     {

@@ -7,17 +7,29 @@ public sealed class BoostOfferTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Every kind that a boost table has a row for, whether the store sells it or not.</summary>
+    public static TheoryData<TypeItem> Boosts =>
+        [.. new[] { "boosts", "boosts-endless" }.SelectMany(file => Table.Load<BoostsData>(file).lsItem).Select(boost => boost.type).Distinct()];
+
     [Theory]
-    [InlineData(TypeItem.Stealthy)]
-    [InlineData(TypeItem.Drone)]
-    [InlineData(TypeItem.Crazy)]
-    public void A_sold_boost_has_its_store_pack_and_its_five_gem_bundles_from_the_smallest_up(TypeItem kind)
+    [MemberData(nameof(Boosts))]
+    public void A_sold_boost_has_its_store_pack_and_its_five_gem_bundles_from_the_smallest_up_and_another_none(TypeItem kind)
     {
-        string prefix = kind == TypeItem.Stealthy ? "STEALTHY" : kind.ToString().ToUpperInvariant();
-        Assert.Equal(
-            [.. new[] { "", "_GEMX2", "_GEMX4", "_GEMX6", "_GEMX10", "_GEMX16" }.Select(suffix => Enum.Parse<TypePackIAP>(prefix + suffix))],
-            BoostOffers.PacksOf(Table.Load<IAPDatabase>("store"), kind));
-        Assert.Null(BoostOffers.PacksOf(Table.Load<IAPDatabase>("store"), TypeItem.Healty));
+        IAPDatabase store = Table.Load<IAPDatabase>("store");
+        bool Grants(IAPPack pack) => pack.itemsResult.Keys.SequenceEqual([kind]);
+        IAPPack[] banner = [.. store.lstPacksInapp.Where(Grants)];
+        IAPPack[] bundles = [.. store.lstPacksNotInapp.Where(Grants).OrderBy(pack => pack.GetAmount(kind))];
+        TypePackIAP[]? sold = BoostOffers.PacksOf(store, kind);
+
+        string rows = $"tables/store.json sells {kind} in {banner.Length} store packs and {bundles.Length} gem bundles";
+        if (banner.Length == 0)
+        {
+            Assert.True(sold is null, $"{rows}, but the shop offers {string.Join(", ", sold ?? [])}");
+            return;
+        }
+
+        Assert.True(bundles.Length == 5, $"{rows}: {string.Join(", ", bundles.Select(pack => pack.type))}");
+        Assert.Equal([banner.Single().type, .. bundles.Select(pack => pack.type)], sold);
     }
 
     [Fact]

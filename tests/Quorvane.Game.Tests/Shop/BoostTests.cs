@@ -35,9 +35,12 @@ public sealed class BoostTests : LevelTest
     }
 
     [Fact]
-    public void Health_is_refilled_by_video_only_and_heals_only_in_endless()
+    public void Health_is_refilled_by_video_only_and_heals_only_in_the_mode_whose_table_offers_it()
     {
+        // Endless offers health and Missions do not, as they ship, whatever a table may add.
         Unsell(TypeItem.Healty);
+        GameController.Instance.dataContains.boostsEnlessData.GetItemPlayer(TypeItem.Healty)!.isActiveNow = true;
+        Boost(TypeItem.Healty).isActiveNow = false;
         Boost(TypeItem.Healty).num = 0;
         BoostsBox box = OpenEndlessPopup();
         ItemBoosts slot = Slot(box, TypeItem.Healty);
@@ -189,7 +192,8 @@ public sealed class BoostTests : LevelTest
             }
             else if (offer.btnBuyIap.Node.IsActive)
             {
-                Assert.Equal("$0.99", offer.txtPriceIap.Text);
+                IAPDatabase store = GameController.Instance.iapController.inappDatabase;
+                Assert.Equal(store.GetPack(BoostOffers.PacksOf(store, kind)![0])!.defaultPrice, offer.txtPriceIap.Text);
                 Game.Press(offer.btnBuyIap);
                 Game.ConfirmPurchase();
                 Game.Press(Game.WaitFor<RewardIAPBox>().claimBtn);

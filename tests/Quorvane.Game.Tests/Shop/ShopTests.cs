@@ -78,18 +78,24 @@ public sealed class ShopTests : HomeTest
         Game.Press(Home.btEnergy);
         InappBox shop = Game.WaitFor<InappBox>();
 
-        Game.Press(Priced(shop.lsPackItem[0], TypeBuy.Coin).btBuy);
-        Game.Press(Priced(shop.lsPackItem[1], TypeBuy.Diamod).btBuy);
+        // The last soft pack of the energy tab asks for a coin more than the wallet holds, and that of the coin tab for a
+        // gem more, whatever the table asks, so that a pack put in place of a shipped one leaves this as it is.
+        Game.Press(Short(shop.lsPackItem[0], TypeBuy.Coin, Wallet.Coins).btBuy);
+        Game.Press(Short(shop.lsPackItem[1], TypeBuy.Diamod, Wallet.Gems).btBuy);
         Game.Press(Game.WaitFor<ConfirmBox>().yesBtn);
-        Game.Press(Priced(shop.lsPackItem[2], TypeBuy.Inapp).btBuy);
+        Game.Press(shop.lsPackItem[2].lsItems.Last(row => row.IAPpack!.typeBuy == TypeBuy.Inapp).btBuy);
         Game.CancelPurchase();
 
         Assert.Equal([false, false, true], shop.toggles.Select(toggle => toggle.IsOn));
         Assert.Equal(before, Wallet);
         Assert.False(Shows<RewardIAPBox>());
 
-        // The costliest, which nobody who has just arrived can afford.
-        static IAPItem Priced(PackItem tab, TypeBuy buy) => tab.lsItems.Last(row => row.IAPpack!.typeBuy == buy);
+        static IAPItem Short(PackItem tab, TypeBuy buy, int held)
+        {
+            IAPItem row = tab.lsItems.Last(row => row.IAPpack is { isNotInappPack: true, typeBuy: not TypeBuy.Video });
+            (row.IAPpack!.typeBuy, row.IAPpack.price) = (buy, held + 1);
+            return row;
+        }
     }
 
     [Fact]

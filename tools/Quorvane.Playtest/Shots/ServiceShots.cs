@@ -31,7 +31,10 @@ internal static class ServiceShots
     {
         GameDriver game = gallery.Start(GameDriver.UseEmptyScenes);
         game.WaitForScene(Context.SceneName.TUTORIAL_SCENE);
-        foreach ((TypePackIAP pack, string name) in new[] { (TypePackIAP.PREMIUM, "premium"), (TypePackIAP.GEM_4, "gems") })
+        // Whichever pack of gems alone the store's table sells first, so that a pack put in its place is shown too.
+        TypePackIAP gems = GameController.Instance.iapController.inappDatabase.lstPacksInapp
+            .First(pack => pack.itemsResult.Keys.SequenceEqual([TypeItem.Gem])).type;
+        foreach ((TypePackIAP pack, string name) in new[] { (TypePackIAP.PREMIUM, "premium"), (gems, "gems") })
         {
             GameController.Instance.iapController.BuyProduct(pack);
             gallery.Snap("store-confirm-" + name);
