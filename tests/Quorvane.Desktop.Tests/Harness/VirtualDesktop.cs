@@ -10,7 +10,17 @@ public sealed class VirtualDesktop : IDisposable
     {
         string options = $"-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset {(withGl ? '+' : '-')}extension GLX";
         server = new ChildProcess("Xvfb", options.Split(' '));
-        server.WaitUntil(() => server.Output.Length > 0);
+        try
+        {
+            server.WaitUntil(() => server.Output.Length > 0);
+        }
+        catch
+        {
+            // Nothing else would end it, and it would outlive the test.
+            Dispose();
+            throw;
+        }
+
         display = ":" + server.Output[0];
     }
 
@@ -43,8 +53,16 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess StartWindowManager()
     {
         var manager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo managing"], ("DISPLAY", display));
-        manager.WaitForLines("managing");
-        return manager;
+        try
+        {
+            manager.WaitForLines("managing");
+            return manager;
+        }
+        catch
+        {
+            manager.Dispose();
+            throw;
+        }
     }
 
     public string[] Xdotool(string command)
@@ -53,6 +71,9 @@ public sealed class VirtualDesktop : IDisposable
         Assert.Equal(0, tool.WaitForExit());
         return tool.Output;
     }
+
+    /// <summary>Key codes for xdotool that type the characters of <paramref name="text"/>, which no key types by itself.</summary>
+    public string KeysFor(string text) => string.Join(' ', SpareKeys.Bind(display, text));
 
     public void Dispose()
     {
