@@ -136,6 +136,8 @@ public sealed class DataFolderTests : IDisposable
         using var desktop = new VirtualDesktop(withGl: false);
         using ChildProcess game = desktop.StartProbe(Probe.Notices, folder, unprivileged);
         game.WaitForLines(NoticeReporter.Notice);
+        // Its two outputs are read apart, so the terminal line may be heard after the notice that follows it.
+        game.WaitUntil(() => game.Errors.Length > 0);
         string[] notice = game.Lines(NoticeReporter.Notice)[0];
         string tail = returning ? "The last save is safe." : "Nothing has been saved yet.";
 

@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
+using Xunit.Abstractions;
 
 namespace Quorvane.Desktop.Tests;
 
-public sealed class FirstRunTests
+public sealed class FirstRunTests(ITestOutputHelper report)
 {
     private const int MostClicks = 200;
 
@@ -24,6 +25,8 @@ public sealed class FirstRunTests
             game.WaitUntil(() => game.Lines(Prompter.Click).Length + game.Lines(Prompter.Done).Length > clicks + 1);
         }
 
+        // A click lands a little after it was asked for, so a guard on the move may need more than one.
+        report.WriteLine($"{game.Lines(Prompter.Click).Length} clicks");
         Assert.Equal(0, game.Terminate());
         Assert.Equal(3, game.Lines(Prompter.Click).Count(click => click[2] == Context.SceneName.TUTORIAL_SCENE));
         Assert.False(desktop.LogText.Contains(" Error "), desktop.LogText);

@@ -66,9 +66,9 @@ public sealed class WindowTests
 
         desktop.Xdotool($"windowfocus --sync {window} mousemove --window {window} 250 200 mousedown 1");
         probe.WaitForLines("caret");
-        // The thumb and its skin tone come as two code points, and one Backspace takes both. Each is lent a spare key,
-        // whose new meaning the window must have heard of before the key comes: hence the slower typing.
-        desktop.Xdotool("mouseup 1 key H i type --delay 100 👍🏽");
+        // The thumb and its skin tone come as two code points, and one Backspace takes both. Each gets a spare key of its
+        // own, whose new meaning reaches the window before any key does.
+        desktop.Xdotool($"mouseup 1 key H i {desktop.KeysFor("👍🏽")}");
         desktop.Xdotool($"key BackSpace x BackSpace exclam mousemove --window {window} 250 700 click 5 key Escape");
         probe.WaitForLines("back");
         probe.Terminate();

@@ -19,6 +19,8 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
     private const string Unanswered = "the server's answer to the connect cannot be read";
     private const string Unrefused = "the server's refusal of the connect cannot be read";
 
+    private const string DroppedSend = "Socket: a send was dropped with the broken line";
+
     private static readonly object Greet = new { greet = true };
     private static readonly object AwaitConnect = new { expect = "40" };
     private static readonly object LetIn = new { send = """40{"sid":"x"}""" };
@@ -66,19 +68,32 @@ public sealed class LineFaultTests(ITestOutputHelper report) : ClientTest
 
         Until(() => noticedAt != 0, $"the client to notice the {fault}");
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        Until(() => server.Open == 0, "the line to be cut");
+        Until(() => server.Left == 1, "the line to be cut");
         long cutAt = Stopwatch.GetTimestamp();
 
-        string line = Assert.Single(Game.LogLines, line => line.StartsWith("Socket: "));
-        Assert.Contains(logged, line);
+        string line = AssertLoggedOnce(logged, inSession);
         Assert.InRange(allocated, 0, MostAllocated);
         report.WriteLine($"{fault}: noticed after {Stopwatch.GetElapsedTime(server.FaultedAt, noticedAt).TotalMilliseconds:F1} ms, "
             + $"line cut after {Stopwatch.GetElapsedTime(server.FaultedAt, cutAt).TotalMilliseconds:F1} ms, "
             + $"{allocated / 1024} KiB allocated meanwhile, working set {Environment.WorkingSet >> 20} MiB; \"{line}\"");
 
         AwaitRetry();
-        Until(() => KSocket.socket!.IsOpen);
+        Until(() => KSocket.socket!.IsOpen && server.Joined >= 2, "the client to be back on a new line");
         Assert.Equal((2, 1), (server.Joined, server.Open));
+    }
+
+    /// <summary>
+    /// The one line that tells the fault. A send still waiting in a session when its line breaks is told as dropped as
+    /// well, unless the session has already been ended by the time its report comes round: so it may be there or not.
+    /// </summary>
+    private string AssertLoggedOnce(string logged, bool inSession)
+    {
+        string[] lines = [.. Game.LogLines.Where(line => line.StartsWith("Socket: "))];
+        string line = Assert.Single(lines, line => !line.StartsWith(DroppedSend));
+        Assert.Contains(logged, line);
+        string dropped = $"{DroppedSend} ({line["Socket: ".Length..]}).";
+        Assert.All(lines, other => Assert.True(other == line || (inSession && other == dropped), $"Also logged: \"{other}\""));
+        return line;
     }
 
     private static (object[] Script, bool InSession) Script(string fault) => fault switch

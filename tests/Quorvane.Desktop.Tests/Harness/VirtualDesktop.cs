@@ -72,6 +72,9 @@ public sealed class VirtualDesktop : IDisposable
         return tool.Output;
     }
 
+    /// <summary>Key codes for xdotool that type the characters of <paramref name="text"/>, which no key types by itself.</summary>
+    public string KeysFor(string text) => string.Join(' ', SpareKeys.Bind(display, text));
+
     public void Dispose()
     {
         server.Terminate();
