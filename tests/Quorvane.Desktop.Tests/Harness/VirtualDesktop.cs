@@ -47,6 +47,20 @@ public sealed class VirtualDesktop : IDisposable
         return manager;
     }
 
+    /// <summary>
+    /// Waits for the message box of <paramref name="game"/>, which comes after its line on the terminal, and answers
+    /// it, as a player would, so that the game can end. Needs a window manager, which gives the box the focus.
+    /// </summary>
+    /// <param name="besides">A window of the same title that is not the box, such as another copy's.</param>
+    public void AnswerMessageBox(ChildProcess game, string? besides = null)
+    {
+        game.WaitUntil(() => game.Errors.Length > 0);
+        string? box = null;
+        game.WaitUntil(() => Xdotool("getwindowfocus") is [var focused] && focused != besides
+            && Xdotool($"getwindowname {focused}") is [DesktopHost.Title] && (box = focused) is not null);
+        Xdotool($"key --window {box} Return");
+    }
+
     public string[] Xdotool(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
