@@ -131,7 +131,8 @@ internal static unsafe class DesktopHost
     private static int ReportFatal(Exception exception, LogFile log)
     {
         Log.Exception(exception);
-        string details = File.Exists(log.FullPath) ? $"The log is in {log.FullPath}" : exception.ToString();
+        // A log that did not take the error, such as one on a full disk, holds nothing to look for.
+        string details = log.LastLineKept ? $"The log is in {log.FullPath}" : exception.ToString();
         return Stop($"Fatal error: {exception.Message.ReplaceLineEndings(" ")} {details}");
     }
 
