@@ -64,6 +64,23 @@ public sealed class RefusalTests : IDisposable
         }
     }
 
+    [SmallDiskFact]
+    public void AFatalErrorThatTheFullDiskKeepsOutOfTheLogGivesItsDetailsOnTheTerminal()
+    {
+        using var disk = new SmallDisk(Folder);
+        disk.Fill();
+        using var desktop = new VirtualDesktop(withGl: false);
+        using ChildProcess manager = desktop.StartWindowManager();
+        using ChildProcess game = desktop.StartProbe(Probe.Crash, Folder, unprivileged: false);
+        desktop.AnswerMessageBox(game);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(
+            $"{DesktopHost.Title}: Fatal error: The probe broke. The log could not be written, so the details are on the terminal.",
+            game.Errors[0]);
+        Assert.Contains(game.Errors, line => line.Contains("StartAndCrash", StringComparison.Ordinal));
+    }
+
     /// <summary>A file takes the folder's place, which even a user whom permissions do not stop cannot write into.</summary>
     [LinuxFact]
     public void EachBoutOfRefusedSavesIsToldAsTheFirstWasAndSoIsALastSaveThatFails()

@@ -115,9 +115,11 @@ internal static unsafe class DesktopHost
     /// box that the game waits on until it is read. Where no window can be shown, such as with no display, there is
     /// no box and the line alone says it. Only a bad command line is left to the terminal, as a command's would be.
     /// </summary>
-    private static int Stop(string message)
+    private static int Stop(string message, string? details = null)
     {
         Complain(message, Failure);
+        if (details is not null)
+            Console.Error.WriteLine(details);
         _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
         return Failure;
     }
@@ -131,9 +133,13 @@ internal static unsafe class DesktopHost
     private static int ReportFatal(Exception exception, LogFile log)
     {
         Log.Exception(exception);
-        // A log that did not take the error, such as one on a full disk, holds nothing to look for.
-        string details = log.LastLineKept ? $"The log is in {log.FullPath}" : exception.ToString();
-        return Stop($"Fatal error: {exception.Message.ReplaceLineEndings(" ")} {details}");
+        string what = $"Fatal error: {exception.Message.ReplaceLineEndings(" ")}";
+        if (log.LastLineKept)
+            return Stop($"{what} The log is in {log.FullPath}");
+
+        // A log that did not take the error, such as one on a full disk, holds nothing to look for, so the details go
+        // to the terminal, after the line that the box repeats: the box has no room for them.
+        return Stop($"{what} The log could not be written, so the details are on the terminal.", exception.ToString());
     }
 
     private static int Complain(string message, int exitCode)
