@@ -132,7 +132,7 @@ public static class Disk
         UnauthorizedAccessException => "permission denied",
         DirectoryNotFoundException => "a folder on the way to it is missing, or is a file",
         PathTooLongException => "the path to it is too long",
-        IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk takes no writes",
+        IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
         IOException { HResult: FileInTheWay } => "a file stands where a folder should be",
         IOException { HResult: IsAFolder } => "it is a folder, not a file",
         IOException { HResult: HardwareError } => "the disk failed to read or write",

@@ -8,7 +8,7 @@ public sealed class DiskTests
     [InlineData(122, "Disk quota exceeded : '/data/save.tmp'", "the disk is full")]
     [InlineData(unchecked((int)0x80070070), "There is not enough space on the disk. : 'C:\\data\\save.tmp'", "the disk is full")]
     [InlineData(unchecked((int)0x8007050F), "Disk quota has been exceeded. : 'C:\\data\\save.tmp'", "the disk is full")]
-    [InlineData(30, "Read-only file system : '/data/save.tmp'", "the disk takes no writes")]
+    [InlineData(30, "Read-only file system : '/data/save.tmp'", "the disk is read-only")]
     [InlineData(17, "The file '/data' already exists.", "a file stands where a folder should be")]
     [InlineData(5, "Input/output error : '/data/save.tmp'", "the disk failed to read or write")]
     [InlineData(71, "Protocol error : '/data/save.tmp'", "protocol error")]
