@@ -138,6 +138,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(bool.FalseString, notice[1]);
         Assert.Contains($"the folder {folder}.", string.Join(' ', notice[2..]), StringComparison.Ordinal);
         Assert.Equal(returning, string.Join(' ', notice[2..]).EndsWith("Your last save is safe.", StringComparison.Ordinal));
+        game.WaitUntil(() => game.Errors.Length > 0);
         string alert = Assert.Single(game.Errors);
         Assert.StartsWith($"{DesktopHost.Title}: Progress cannot be saved in {folder}: ", alert, StringComparison.Ordinal);
         Assert.EndsWith(tail, alert, StringComparison.Ordinal);

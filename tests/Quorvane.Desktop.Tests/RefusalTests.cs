@@ -124,7 +124,9 @@ public sealed class RefusalTests : IDisposable
         for (int bout = 1; bout <= 3; bout++)
         {
             refuse();
+            // The line comes first, but on the other stream, which may be read later.
             game.WaitForLines(NoticeReporter.Notice, bout);
+            game.WaitUntil(() => game.Errors.Length >= bout);
             Assert.Equal(bout, game.Errors.Length);
             Assert.Equal($"{said} The last save is safe.", game.Errors[^1]);
             string shown = string.Join(' ', game.Lines(NoticeReporter.Notice)[^1][2..]);

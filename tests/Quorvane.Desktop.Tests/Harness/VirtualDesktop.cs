@@ -56,8 +56,11 @@ public sealed class VirtualDesktop : IDisposable
     {
         game.WaitUntil(() => game.Errors.Length > 0);
         string? box = null;
-        game.WaitUntil(() => Xdotool("getwindowfocus") is [var focused] && focused != besides
-            && Xdotool($"getwindowname {focused}") is [DesktopHost.Title] && (box = focused) is not null);
+
+        // A window that was focused a moment ago may be gone by the time its name is asked for, as a game window is
+        // that a fatal error closed.
+        game.WaitUntil(() => TryXdotool("getwindowfocus") is [var focused] && focused != besides
+            && TryXdotool($"getwindowname {focused}") is [DesktopHost.Title] && (box = focused) is not null);
         Xdotool($"key --window {box} Return");
     }
 
@@ -66,6 +69,13 @@ public sealed class VirtualDesktop : IDisposable
         using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
         Assert.Equal(0, tool.WaitForExit());
         return tool.Output;
+    }
+
+    /// <summary>What xdotool printed, or null if it failed.</summary>
+    public string[]? TryXdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
+        return tool.WaitForExit() == 0 ? tool.Output : null;
     }
 
     public void Dispose()
