@@ -11,6 +11,7 @@ public sealed class RefusalTests : IDisposable
 {
     private const string AnotherCopy = "another copy";
     private const string FatalError = "a fatal error at start";
+    private const string BadOption = "a bad option";
 
     /// <summary>Where the game can show a window, where there is no display, and where the display cannot be reached.</summary>
     private const string Shown = "shown";
@@ -28,6 +29,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData(AnotherCopy, NoDisplay)]
     [InlineData(AnotherCopy, Unreachable)]
     [InlineData(FatalError, Shown)]
+    [InlineData(BadOption, Shown)]
     public void AStartThatStopsSaysWhyOnTheTerminalAndInAMessageBoxWhereOneCanBeShown(string refusal, string display)
     {
         using var desktop = new VirtualDesktop(withGl: false);
@@ -39,6 +41,7 @@ public sealed class RefusalTests : IDisposable
         using ChildProcess game = (refusal, display) switch
         {
             (FatalError, _) => desktop.StartProbe(Probe.Crash),
+            (BadOption, _) => desktop.StartGameWith("--fly"),
             (_, Shown) => desktop.StartGame(),
             _ => new ChildProcess(
                 "dotnet",
@@ -46,12 +49,17 @@ public sealed class RefusalTests : IDisposable
                 ("DISPLAY", display == NoDisplay ? null : display),
                 ("WAYLAND_DISPLAY", null)),
         };
-        if (display == Shown)
+        // A bad command line is answered as a command's would be: on the terminal alone, so nothing waits to be read.
+        if (display == Shown && refusal != BadOption)
             desktop.AnswerMessageBox(game, besides: firstWindow);
 
-        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(refusal == BadOption ? 2 : 1, game.WaitForExit());
         string line = Assert.Single(game.Errors);
-        if (refusal == AnotherCopy)
+        if (refusal == BadOption)
+        {
+            Assert.Equal($"{DesktopHost.Title}: Unknown option \"--fly\". Try --help.", line);
+        }
+        else if (refusal == AnotherCopy)
         {
             Assert.Equal($"{DesktopHost.Title}: Another copy of the game is already running on {desktop.DataFolder}.", line);
             Assert.Equal(0, first!.Terminate());

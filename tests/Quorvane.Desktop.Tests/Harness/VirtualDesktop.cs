@@ -30,6 +30,9 @@ public sealed class VirtualDesktop : IDisposable
     /// <param name="soundDriver">"dummy" pulls sound and discards it; an unknown name is a machine with no sound device.</param>
     public ChildProcess StartGame(string soundDriver = "dummy") => Start([GamePath], soundDriver);
 
+    /// <summary>The game with options of its own before the data folder's.</summary>
+    public ChildProcess StartGameWith(params string[] options) => Start([GamePath, .. options], soundDriver: "dummy");
+
     public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
 
     /// <summary>The probe on another data folder, by a user whom file permissions stop when <paramref name="unprivileged"/>.</summary>
