@@ -58,11 +58,7 @@ public sealed class DataFolderTests : IDisposable
         using var desktop = new VirtualDesktop(withGl: false);
         using ChildProcess manager = desktop.StartWindowManager();
         using ChildProcess game = desktop.StartProbe(Probe.Notices, Folder, unprivileged: false);
-        game.WaitUntil(() => game.Errors.Length > 0);
-
-        string box = "";
-        game.WaitUntil(() => desktop.Xdotool($"getwindowname {box = desktop.Xdotool("getwindowfocus")[0]}")[0] == DesktopHost.Title);
-        desktop.Xdotool($"key --window {box} Return");
+        desktop.AnswerMessageBox(game);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Empty(game.Lines(NoticeReporter.Scene));
@@ -148,8 +144,11 @@ public sealed class DataFolderTests : IDisposable
         Assert.StartsWith($"{DesktopHost.Title}: Progress cannot be saved in {folder}: ", alert, StringComparison.Ordinal);
         Assert.EndsWith(tail, alert, StringComparison.Ordinal);
 
+        // The bout goes on to the end, whose save fails too: that is said once more, with what it costs.
         Assert.Equal(1, game.Terminate());
-        Assert.Single(game.Errors);
+        Assert.Equal(2, game.Errors.Length);
+        Assert.StartsWith($"{DesktopHost.Title}: Progress cannot be saved in {folder} as the game ends: ", game.Errors[1], StringComparison.Ordinal);
+        Assert.EndsWith(returning ? "since the last save that worked is lost." : "Nothing has been saved.", game.Errors[1], StringComparison.Ordinal);
     }
 
     private void Make(params string[] entries)

@@ -75,30 +75,4 @@ public sealed class WindowTests
 
         Assert.Equal(["Hi!", "True"], probe.Lines("form")[0]);
     }
-
-    [LinuxFact]
-    public void ASecondCopyOnTheSameFolderRefusesToStart()
-    {
-        using var desktop = new VirtualDesktop();
-        using ChildProcess first = desktop.StartProbe(Probe.Input);
-        first.WaitForLines("ready");
-
-        using ChildProcess second = desktop.StartGame();
-
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Errors));
-        Assert.Equal(0, first.Terminate());
-    }
-
-    [LinuxFact]
-    public void AFatalErrorSaysWhereTheLogIsAndSavesNothing()
-    {
-        using var desktop = new VirtualDesktop();
-        using ChildProcess probe = desktop.StartProbe(Probe.Crash);
-
-        Assert.Equal(1, probe.WaitForExit());
-        Assert.Contains(desktop.LogPath, probe.Errors[^1]);
-        Assert.Contains("StartAndCrash", desktop.LogText);
-        Assert.False(File.Exists(desktop.SavePath));
-    }
 }

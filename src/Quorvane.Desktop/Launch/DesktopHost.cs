@@ -36,8 +36,9 @@ internal static unsafe class DesktopHost
             return CannotRead(exception);
         }
 
+        // The log is the other copy's, so this says it only where the player looks.
         if (folderLock is null)
-            return Complain($"Another copy of the game is already running on {options.DataFolder}.", Failure);
+            return Stop($"Another copy of the game is already running on {options.DataFolder}.");
 
         using IDisposable held = folderLock;
         using var log = new LogFile(options.DataFolder);
@@ -53,8 +54,9 @@ internal static unsafe class DesktopHost
         }
         catch (DisplayException exception)
         {
+            // A box may still show where the window failed for want of something that the box does not need.
             Log.Error(exception.Message);
-            return Complain(exception.Message, Failure);
+            return Stop(exception.Message);
         }
         catch (Exception exception)
         {
@@ -99,13 +101,25 @@ internal static unsafe class DesktopHost
 
     /// <summary>
     /// A file that is there but cannot be opened is not damaged, so the game starts nothing over it and says why, where
-    /// the player will see it: the terminal, the log, and a message box where a window can be shown.
+    /// the player will see it: the log, the terminal and a message box.
     /// </summary>
     private static int CannotRead(UnreadableFileException exception)
     {
         string message = $"{exception.Message} The game leaves it as it is, and stops.";
         Log.Error(message);
+        return Stop(message);
+    }
+
+    /// <summary>
+    /// Says why the game stops where the player will see it, however it was started: on the terminal, and in a message
+    /// box that the game waits on until it is read. Where no window can be shown, such as with no display, there is
+    /// no box and the line alone says it. Only a bad command line is left to the terminal, as a command's would be.
+    /// </summary>
+    private static int Stop(string message, string? details = null)
+    {
         Complain(message, Failure);
+        if (details is not null)
+            Console.Error.WriteLine(details);
         _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
         return Failure;
     }
@@ -119,8 +133,13 @@ internal static unsafe class DesktopHost
     private static int ReportFatal(Exception exception, LogFile log)
     {
         Log.Exception(exception);
-        string details = File.Exists(log.FullPath) ? $"The log is in {log.FullPath}" : exception.ToString();
-        return Complain($"Fatal error: {exception.Message.ReplaceLineEndings(" ")} {details}", Failure);
+        string what = $"Fatal error: {exception.Message.ReplaceLineEndings(" ")}";
+        if (log.LastLineKept)
+            return Stop($"{what} The log is in {log.FullPath}");
+
+        // A log that did not take the error, such as one on a full disk, holds nothing to look for, so the details go
+        // to the terminal, after the line that the box repeats: the box has no room for them.
+        return Stop($"{what} The log could not be written, so the details are on the terminal.", exception.ToString());
     }
 
     private static int Complain(string message, int exitCode)

@@ -146,7 +146,7 @@ public sealed class Runtime : IDisposable
             Stage.DestroyRoots(includingKept: true);
             for (int i = owned.Count - 1; i >= 0; i--)
                 Guarded.Run(owned[i].Dispose);
-            SaveStore.SaveAndWait();
+            SaveStore.SaveLast();
         }
         finally
         {

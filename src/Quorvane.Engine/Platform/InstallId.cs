@@ -19,7 +19,7 @@ internal sealed class InstallId
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            Log.Warning($"The install id holds for this run only: {exception.Message}");
+            Log.Warning($"The install id holds for this run only, as {path} cannot be written: {Disk.Describe(exception)}.");
         }
 
         return fresh;

@@ -16,6 +16,9 @@ public sealed class CappedFile(string path, long maxBytes = CappedFile.DefaultCa
 
     public string FullPath { get; } = Path.GetFullPath(path);
 
+    /// <summary>The newest line is in the file: false once the disk has refused it, as a full one does.</summary>
+    public bool LastLineKept { get; private set; }
+
     public void AppendLine(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
@@ -30,9 +33,11 @@ public sealed class CappedFile(string path, long maxBytes = CappedFile.DefaultCa
                 if (stream.Position > 0 && stream.Position + bytes.Length > maxBytes)
                     stream = StartAgain();
                 stream.Write(bytes);
+                LastLineKept = true;
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
+                LastLineKept = false;
                 Close();
             }
         }

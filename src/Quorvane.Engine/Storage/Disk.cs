@@ -3,6 +3,21 @@ namespace Quorvane.Engine;
 /// <summary>Tells trouble with the disk from a fault in the program.</summary>
 public static class Disk
 {
+    // The numbers by which the systems tell these apart: an error number on Linux and macOS, an HRESULT on Windows.
+    private const int HardwareError = 5;
+    private const int FileInTheWay = 17;
+    private const int IsAFolder = 21;
+    private const int TooManyOpenInSystem = 23;
+    private const int TooManyOpen = 24;
+    private const int NoSpace = 28;
+    private const int ReadOnlyDisk = 30;
+    private const int LinuxQuotaExceeded = 122;
+    private const int MacQuotaExceeded = 69;
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsQuotaExceeded = unchecked((int)0x8007050F);
+
     /// <summary>True for a full, read-only, forbidden or missing place.</summary>
     public static bool Refused(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -107,10 +122,37 @@ public static class Disk
         : Describe(exception);
 
     /// <inheritdoc cref="Describe(string, Exception)"/>
+    /// <remarks>
+    /// In the player's words, not the system's: its text is terse, names a path that the sentence around it names
+    /// already, and is what a full disk looked like to the player before.
+    /// </remarks>
     public static string Describe(Exception exception) => exception switch
     {
-        // The system's own text names a path that the sentence around it names already.
+        _ when IsFull(exception) => "the disk is full",
         UnauthorizedAccessException => "permission denied",
-        _ => exception.Message.TrimEnd('.'),
+        DirectoryNotFoundException => "a folder on the way to it is missing, or is a file",
+        PathTooLongException => "the path to it is too long",
+        IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
+        IOException { HResult: FileInTheWay } => "a file stands where a folder should be",
+        IOException { HResult: IsAFolder } => "it is a folder, not a file",
+        IOException { HResult: HardwareError } => "the disk failed to read or write",
+        IOException { HResult: TooManyOpen or TooManyOpenInSystem } => "too many files are open",
+        _ => WithoutPath(exception.Message),
     };
+
+    /// <summary>
+    /// True when the disk, or the share of it that this user may fill, has no room left. Both are a full disk to the
+    /// player, who mends them the same way.
+    /// </summary>
+    public static bool IsFull(Exception exception) => exception is IOException { HResult: var code }
+        && (code is NoSpace or WindowsDiskFull or WindowsHandleDiskFull or WindowsQuotaExceeded
+            || code == (OperatingSystem.IsMacOS() ? MacQuotaExceeded : LinuxQuotaExceeded));
+
+    // The system's text for an error without a name of its own ends by naming the path: " : '/the/path'".
+    private static string WithoutPath(string message)
+    {
+        int path = message.IndexOf(" : '", StringComparison.Ordinal);
+        string bare = (path >= 0 ? message[..path] : message).TrimEnd('.');
+        return bare.Length > 1 && char.IsUpper(bare[0]) && !char.IsUpper(bare[1]) ? char.ToLowerInvariant(bare[0]) + bare[1..] : bare;
+    }
 }

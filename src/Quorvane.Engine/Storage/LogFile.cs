@@ -13,6 +13,9 @@ public sealed class LogFile : IDisposable
 
     public string FullPath => file.FullPath;
 
+    /// <inheritdoc cref="CappedFile.LastLineKept"/>
+    public bool LastLineKept => file.LastLineKept;
+
     public void Dispose()
     {
         Log.Written -= Append;

@@ -14,4 +14,10 @@ public enum SaveNotice
 
     /// <summary>The data folder takes no writes, and no save was ever kept there. Saving is tried again.</summary>
     CannotWriteNoSave,
+
+    /// <summary>The disk that holds the data folder is full. The last save is whole, and saving is tried again.</summary>
+    DiskFull,
+
+    /// <summary>The disk that holds the data folder is full, and no save was ever kept there. Saving is tried again.</summary>
+    DiskFullNoSave,
 }

@@ -11,7 +11,6 @@ internal sealed class SaveStore
     private long lastSnapshot;
     private int framesSinceSnapshot;
     private bool requested;
-    private bool failureTold;
 
     /// <inheritdoc cref="SaveFiles.Load" path="/exception"/>
     public SaveStore(RuntimeOptions options)
@@ -72,20 +71,26 @@ internal sealed class SaveStore
         writer.Submit(++lastSnapshot, [.. values]);
     }
 
-    /// <summary>Answers those who wait for the disk while they are still there to hear it.</summary>
+    /// <summary>
+    /// The run is ending: answers those who wait for the disk while they are still there to hear it. What fails from
+    /// now on is told by <see cref="SaveLast"/>.
+    /// </summary>
     public void Settle()
     {
+        writer.BeginEnding();
         if (waiting.Count == 0)
             return;
 
-        SaveAndWait();
+        Snapshot();
+        writer.WaitUntilIdle();
         ReportWrites();
     }
 
-    public void SaveAndWait()
+    /// <summary>The save as the run ends, which the player hears of in one line if it fails.</summary>
+    public void SaveLast()
     {
-        Snapshot();
-        writer.WaitUntilIdle();
+        Saving?.Invoke();
+        writer.WriteLast(++lastSnapshot, [.. values]);
     }
 
     private void ReportWrites()
@@ -93,10 +98,7 @@ internal sealed class SaveStore
         while (waiting.TryPeek(out var next) && next.Snapshot <= writer.LastWritten)
             Guarded.Run(waiting.Dequeue().Callback);
 
-        if (writer.FirstFailure is { } failure && !failureTold)
-        {
-            failureTold = true;
-            Notices.Enqueue(failure);
-        }
+        while (writer.TryTakeBout(out SaveNotice bout))
+            Notices.Enqueue(bout);
     }
 }

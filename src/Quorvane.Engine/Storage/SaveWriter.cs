@@ -4,25 +4,17 @@ namespace Quorvane.Engine;
 internal sealed class SaveWriter(SaveFiles files, bool synchronous)
 {
     private readonly Lock gate = new();
+    private readonly Queue<SaveNotice> bouts = new();
     private (long Number, KeyValuePair<string, object>[] Values)? pending;
     private Task worker = Task.CompletedTask;
     private bool working;
     private long lastWritten;
-    private SaveNotice? firstFailure;
     private volatile bool lastFailed;
+    private volatile bool ending;
+    private Exception? lastTrouble;
 
     /// <summary>The number of the newest snapshot on disk.</summary>
     public long LastWritten => Interlocked.Read(ref lastWritten);
-
-    /// <summary>What the player hears of the first write of this run that failed, or null while none has.</summary>
-    public SaveNotice? FirstFailure
-    {
-        get
-        {
-            lock (gate)
-                return firstFailure;
-        }
-    }
 
     /// <summary>The newest write failed, so what the game holds now is not on disk.</summary>
     public bool LastFailed => lastFailed;
@@ -49,6 +41,38 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
 
     public void WaitUntilIdle() => worker.Wait();
 
+    /// <summary>
+    /// What the player hears of the oldest bout of failed writes not yet taken. A bout begins with a write that fails
+    /// after one that worked, or with the first of the run, so a disk that is cleared and fills again is told again.
+    /// </summary>
+    public bool TryTakeBout(out SaveNotice notice)
+    {
+        lock (gate)
+            return bouts.TryDequeue(out notice);
+    }
+
+    /// <summary>
+    /// The game is ending, so no screen is left to show a notice on: from now on a failed write starts no bout, and
+    /// <see cref="WriteLast"/> says what is lost.
+    /// </summary>
+    public void BeginEnding() => ending = true;
+
+    /// <summary>
+    /// Writes what is left and waits for it. A last write that fails is said in one line, whether or not the bout
+    /// that it ends was told before.
+    /// </summary>
+    public void WriteLast(long number, KeyValuePair<string, object>[] values)
+    {
+        BeginEnding();
+        WaitUntilIdle();
+        Write(number, values);
+        if (!lastFailed)
+            return;
+
+        string lost = files.HasSave ? "What was played since the last save that worked is lost." : "Nothing has been saved.";
+        Log.Alert($"Progress cannot be saved in {files.Folder} as the game ends: {Disk.Describe(lastTrouble!)}. {lost}");
+    }
+
     private void Drain()
     {
         while (TakePending() is { } snapshot)
@@ -60,7 +84,13 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
         bool kept = files.HasSave;
         string after = kept ? "The last save is safe." : "Nothing has been saved yet.";
         Log.Alert($"Progress cannot be saved in {files.Folder}: {Disk.Describe(exception)}. {after}");
-        return kept ? SaveNotice.CannotWrite : SaveNotice.CannotWriteNoSave;
+        return (Disk.IsFull(exception), kept) switch
+        {
+            (true, true) => SaveNotice.DiskFull,
+            (true, false) => SaveNotice.DiskFullNoSave,
+            (false, true) => SaveNotice.CannotWrite,
+            (false, false) => SaveNotice.CannotWriteNoSave,
+        };
     }
 
     private (long Number, KeyValuePair<string, object>[] Values)? TakePending()
@@ -74,6 +104,7 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
         }
     }
 
+    /// <summary>Only ever one at a time: on the worker, or on the frame thread once the worker is idle.</summary>
     private void Write(long number, KeyValuePair<string, object>[] values)
     {
         try
@@ -84,9 +115,15 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
+            bool begins = !lastFailed;
+            lastTrouble = exception;
             lastFailed = true;
-            lock (gate)
-                firstFailure ??= Tell(exception);
+            if (begins && !ending)
+            {
+                SaveNotice notice = Tell(exception);
+                lock (gate)
+                    bouts.Enqueue(notice);
+            }
         }
     }
 }

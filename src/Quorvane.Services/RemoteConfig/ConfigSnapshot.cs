@@ -55,7 +55,7 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            Log.Warning($"The remote configuration will not survive a restart: {exception.Message}");
+            Log.Warning($"The remote configuration will not survive a restart, as {path} cannot be written: {Disk.Describe(exception)}.");
         }
     }
 }

@@ -1,10 +1,14 @@
 namespace Quorvane.Desktop.Tests;
 
-/// <summary>Watches the real game and prints each scene it shows and each notice of trouble with the save. It changes nothing.</summary>
+/// <summary>
+/// Watches the real game and prints each scene it shows, each notice of trouble with the save, and when the player has
+/// read it. It changes nothing.
+/// </summary>
 internal sealed class NoticeReporter : Component
 {
     public const string Scene = "scene";
     public const string Notice = "notice";
+    public const string Read = "read";
 
     private string scene = "";
     private SaveNoticeSheet? told;
@@ -14,6 +18,12 @@ internal sealed class NoticeReporter : Component
     {
         if (scene != Scenes.ActiveName && !SceneFade.IsRunning)
             Console.WriteLine($"{Scene} {scene = Scenes.ActiveName}");
+
+        if (told is not null && !told.Exists())
+        {
+            told = null;
+            Console.WriteLine(Read);
+        }
 
         if (Scenes.Find<SaveNoticeSheet>() is { } sheet && sheet != told)
         {

@@ -11,6 +11,8 @@ internal static class Probe
     public const string Game = "game";
     public const string Crash = "crash";
     public const string Notices = "notices";
+    public const string Refusals = "refusals";
+    public const string Written = "written";
 
     private static int Main(string[] args) => DesktopHost.Run(args[1..], args[0] switch
     {
@@ -19,16 +21,20 @@ internal static class Probe
         Game => () => StartWatched(new Prompter()),
         Saving => () => new RestlessSaver().Node.SetParent(null),
         Notices => () => StartWatched(new NoticeReporter()),
+        Refusals => () => StartWatched(new NoticeReporter(), new SteadySaver()),
         _ => StartAndCrash,
     });
 
     /// <summary>The whole game, from its first start, with a watcher that outlives its scenes.</summary>
-    private static void StartWatched(Component watcher)
+    private static void StartWatched(params Component[] watchers)
     {
         App.Install();
         App.Launch();
-        watcher.Node.SetParent(null);
-        watcher.Node.KeepAcrossScenes();
+        foreach (Component watcher in watchers)
+        {
+            watcher.Node.SetParent(null);
+            watcher.Node.KeepAcrossScenes();
+        }
     }
 
     /// <summary>A text field over the upper half of the screen, and a scrolling list over the lower.</summary>
@@ -67,6 +73,23 @@ internal static class Probe
                 Console.WriteLine("caret");
             if (Engine.Input.KeyReleased(Key.Escape))
                 Console.WriteLine("back");
+        }
+    }
+
+    /// <summary>Saves a few times a second, whatever the game shows, and prints the number of each save that is on disk.</summary>
+    private sealed class SteadySaver : Component
+    {
+        private const int FramesBetweenSaves = 10;
+
+        private int saves;
+
+        protected override void Update()
+        {
+            if (Time.Frame % FramesBetweenSaves != 0)
+                return;
+
+            int number = ++saves;
+            Saves.Save(onDisk: () => Console.WriteLine($"{Written} {number}"));
         }
     }
 

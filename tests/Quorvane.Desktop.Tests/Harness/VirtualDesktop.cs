@@ -40,6 +40,9 @@ public sealed class VirtualDesktop : IDisposable
     /// <param name="soundDriver">"dummy" pulls sound and discards it; an unknown name is a machine with no sound device.</param>
     public ChildProcess StartGame(string soundDriver = "dummy") => Start([GamePath], soundDriver);
 
+    /// <summary>The game with options of its own before the data folder's.</summary>
+    public ChildProcess StartGameWith(params string[] options) => Start([GamePath, .. options], soundDriver: "dummy");
+
     public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
 
     /// <summary>The probe on another data folder, by a user whom file permissions stop when <paramref name="unprivileged"/>.</summary>
@@ -65,6 +68,23 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for the message box of <paramref name="game"/>, which comes after its line on the terminal, and answers
+    /// it, as a player would, so that the game can end. Needs a window manager, which gives the box the focus.
+    /// </summary>
+    /// <param name="besides">A window of the same title that is not the box, such as another copy's.</param>
+    public void AnswerMessageBox(ChildProcess game, string? besides = null)
+    {
+        game.WaitUntil(() => game.Errors.Length > 0);
+        string? box = null;
+
+        // A window that was focused a moment ago may be gone by the time its name is asked for, as a game window is
+        // that a fatal error closed.
+        game.WaitUntil(() => TryXdotool("getwindowfocus") is [var focused] && focused != besides
+            && TryXdotool($"getwindowname {focused}") is [DesktopHost.Title] && (box = focused) is not null);
+        Xdotool($"key --window {box} Return");
+    }
+
     public string[] Xdotool(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
@@ -74,6 +94,13 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>Key codes for xdotool that type the characters of <paramref name="text"/>, which no key types by itself.</summary>
     public string KeysFor(string text) => string.Join(' ', SpareKeys.Bind(display, text));
+
+    /// <summary>What xdotool printed, or null if it failed.</summary>
+    public string[]? TryXdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
+        return tool.WaitForExit() == 0 ? tool.Output : null;
+    }
 
     public void Dispose()
     {

@@ -116,6 +116,70 @@ public sealed class SaveTests : EngineTest
         Assert.Equal(["a 1"], Seen);
     }
 
+    /// <summary>A bout is a run of failed writes after one that worked; each is told as the first was.</summary>
+    [Fact]
+    public void EachBoutOfRefusedWritesIsToldAgainAndALastSaveThatFailsSaysWhatIsLost()
+    {
+        SaveValue(1);
+        for (int bout = 1; bout <= 2; bout++)
+        {
+            using (RefuseWrites())
+            {
+                SaveValue(2);
+                SaveValue(3);
+                Assert.True(Saves.TryTakeNotice(out SaveNotice notice));
+                Assert.Equal(SaveNotice.CannotWrite, notice);
+                Assert.False(Saves.TryTakeNotice(out _));
+            }
+
+            SaveValue(4);
+            Assert.Equal(4, OnDisk("a"));
+        }
+
+        Assert.Equal(2, Alerts().Length);
+        using (RefuseWrites())
+        {
+            SaveValue(5);
+            Runtime.Current.Dispose();
+        }
+
+        Assert.Equal(4, OnDisk("a"));
+        Assert.Equal(4, Alerts().Length);
+        Assert.Equal(
+            $"Progress cannot be saved in {Game.DataFolder} as the game ends: a file stands where a folder should be. "
+                + "What was played since the last save that worked is lost.",
+            Alerts()[^1]);
+    }
+
+    [Fact]
+    public void ALastSaveThatFailsIsSaidOnceEvenWhenItsBoutWasNeverTold()
+    {
+        SaveValue(1);
+        Saves.SetInt("a", 2);
+        Saves.Save(onDisk: () => Seen.Add("confirmed"));
+        using (RefuseWrites())
+            Runtime.Current.Dispose();
+
+        Assert.Equal(1, OnDisk("a"));
+        Assert.Empty(Seen);
+        Assert.Contains("as the game ends", Assert.Single(Alerts()), StringComparison.Ordinal);
+    }
+
+    private string[] Alerts() => [.. Game.LogLines.Where(line => line.StartsWith("Progress cannot be saved", StringComparison.Ordinal))];
+
+    /// <summary>A file in place of the data folder, which even a user whom permissions do not stop cannot write into.</summary>
+    private IDisposable RefuseWrites()
+    {
+        string aside = Game.DataFolder + ".aside";
+        Directory.Move(Game.DataFolder, aside);
+        File.WriteAllText(Game.DataFolder, "a file where the folder was");
+        return System.Reactive.Disposables.Disposable.Create(() =>
+        {
+            File.Delete(Game.DataFolder);
+            Directory.Move(aside, Game.DataFolder);
+        });
+    }
+
     private void SaveValue(int value)
     {
         Saves.SetInt("a", value);

@@ -16,7 +16,9 @@ public sealed class SaveNoticeAnnouncer : Component
         SaveNotice.Restored => Localization.Get("lb_save_restored"),
         SaveNotice.Lost => Localization.Get("lb_save_lost"),
         SaveNotice.CannotWrite => Localization.Format("lb_save_cannot_write", Folder),
-        _ => Localization.Format("lb_save_cannot_write_none", Folder),
+        SaveNotice.CannotWriteNoSave => Localization.Format("lb_save_cannot_write_none", Folder),
+        SaveNotice.DiskFull => Localization.Format("lb_save_disk_full", Folder),
+        _ => Localization.Format("lb_save_disk_full_none", Folder),
     };
 
     // The player chose the folder's name, and it may hold anything.
