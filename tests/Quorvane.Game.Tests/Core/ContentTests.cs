@@ -45,21 +45,24 @@ public sealed partial class ContentTests
 
             // Keys by the house naming, wherever they stand, such as in lists of tips.
             .. SourceLiterals(KeyShaped()),
-            .. tables.boostData.lsItem.Concat(tables.boostsEnlessData.lsItem)
-
-                // A boost that is not on offer is never described.
-                .SelectMany(boost => boost.isActiveNow || boost.des.Length > 0 ? [boost.name, boost.des] : new[] { boost.name })
-                .Select(key => (key, "tables/boosts")),
-            .. tables.questDatabase.lsQuest.Select(quest => (quest.description, "tables/quests")),
-            .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp).Select(pack => (pack.tittle, "tables/store"))
-                .Where(pack => pack.tittle.Length > 0),
+            .. BoostKeys("tables/boosts.json", tables.boostData),
+            .. BoostKeys("tables/boosts-endless.json", tables.boostsEnlessData),
+            .. tables.questDatabase.lsQuest.Select(quest => (quest.description, $"tables/quests.json, the quest {quest.questType}")),
+            .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp).Where(pack => pack.tittle.Length > 0)
+                .Select(pack => (pack.tittle, $"tables/store.json, the pack {pack.type}")),
             .. GameController.Instance.keyLocalize.Select(key => (key, "the reminders")),
             .. Scenes.Roots.ToList().SelectMany(root => KeysIn($"the {Scenes.ActiveName} scene", root)),
             .. SpawnAll().SelectMany(spawned => KeysIn(spawned.Path, spawned.Tree)),
         ];
         faults.AddRange(named.Where(use => !Localization.dictionary.ContainsKey(use.Key))
-            .Select(use => $"{use.Where}: \"{use.Key}\" is not in the text table").Distinct());
+            .Select(use => $"{use.Where}: \"{use.Key}\" is not in the text table; give it a row in content/Localization.csv")
+            .Distinct());
         Report();
+
+        // A boost that is not on offer is never described.
+        static IEnumerable<(string, string)> BoostKeys(string file, BoostsData table) => table.lsItem.SelectMany(boost =>
+            (boost.isActiveNow || boost.des.Length > 0 ? [boost.name, boost.des] : new[] { boost.name })
+            .Select(key => (key, $"{file}, the boost {boost.type}")));
 
         static IEnumerable<(string, string)> KeysIn(string where, Node tree) => tree.FindBelow<UILocalize>(includeInactive: true)
             .Where(text => text.key.Length > 0).Select(text => (text.key, where));
