@@ -72,12 +72,13 @@ public sealed partial class ContentTests
     public void Every_picture_and_sound_that_the_code_names_is_shipped()
     {
         faults.AddRange(CalledWith(ArtCall()).Where(art => !Sprite.Exists(art.Literal))
-            .Select(art => $"{art.Where}: there is no picture \"{art.Literal}\""));
+            .Select(art => $"{art.Where}: there is no picture \"{art.Literal}\" (content/art/{art.Literal}.svg)"));
         faults.AddRange(CalledWith(IconCall())
-            .Where(art => !Sprite.Exists(art.Literal.Contains('/') ? art.Literal : "icons/" + art.Literal))
-            .Select(art => $"{art.Where}: there is no icon \"{art.Literal}\""));
+            .Select(art => (art.Where, art.Literal, Path: art.Literal.Contains('/') ? art.Literal : "icons/" + art.Literal))
+            .Where(art => !Sprite.Exists(art.Path))
+            .Select(art => $"{art.Where}: there is no icon \"{art.Literal}\" (content/art/{art.Path}.svg)"));
         faults.AddRange(CalledWith(SoundCall()).Where(clip => !SoundClip.Names.Contains(clip.Literal))
-            .Select(clip => $"{clip.Where}: there is no sound \"{clip.Literal}\""));
+            .Select(clip => $"{clip.Where}: there is no sound \"{clip.Literal}\" (content/sounds/{clip.Literal}.sound)"));
 
         // The pictures in the tables are read as sprites, which fails the start on a missing file, and those that a
         // template names fail its spawn; this covers the names that are put together as the game runs.
