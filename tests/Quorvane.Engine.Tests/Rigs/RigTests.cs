@@ -65,7 +65,7 @@ public sealed class RigTests : EngineTest
         Assert.NotEqual(SkiaSharp.SKColors.White, first.GetPixel(100, 100));
         Assert.Equal(first.Bytes, borrowed.Bytes);
         Assert.Equal(
-            "The rig \"look\" has no skin \"stranger\".",
+            "The rig \"look\" has no skin \"stranger\": add a line \"skin stranger\" to rigs/look.rig.",
             Assert.Throws<KeyNotFoundException>(() => rig.SetSkin("stranger")).Message);
     }
 

@@ -45,21 +45,24 @@ public sealed partial class ContentTests
 
             // Keys by the house naming, wherever they stand, such as in lists of tips.
             .. SourceLiterals(KeyShaped()),
-            .. tables.boostData.lsItem.Concat(tables.boostsEnlessData.lsItem)
-
-                // A boost that is not on offer is never described.
-                .SelectMany(boost => boost.isActiveNow || boost.des.Length > 0 ? [boost.name, boost.des] : new[] { boost.name })
-                .Select(key => (key, "tables/boosts")),
-            .. tables.questDatabase.lsQuest.Select(quest => (quest.description, "tables/quests")),
-            .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp).Select(pack => (pack.tittle, "tables/store"))
-                .Where(pack => pack.tittle.Length > 0),
+            .. BoostKeys("tables/boosts.json", tables.boostData),
+            .. BoostKeys("tables/boosts-endless.json", tables.boostsEnlessData),
+            .. tables.questDatabase.lsQuest.Select(quest => (quest.description, $"tables/quests.json, the quest {quest.questType}")),
+            .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp).Where(pack => pack.tittle.Length > 0)
+                .Select(pack => (pack.tittle, $"tables/store.json, the pack {pack.type}")),
             .. GameController.Instance.keyLocalize.Select(key => (key, "the reminders")),
             .. Scenes.Roots.ToList().SelectMany(root => KeysIn($"the {Scenes.ActiveName} scene", root)),
             .. SpawnAll().SelectMany(spawned => KeysIn(spawned.Path, spawned.Tree)),
         ];
         faults.AddRange(named.Where(use => !Localization.dictionary.ContainsKey(use.Key))
-            .Select(use => $"{use.Where}: \"{use.Key}\" is not in the text table").Distinct());
+            .Select(use => $"{use.Where}: \"{use.Key}\" is not in the text table; give it a row in content/Localization.csv")
+            .Distinct());
         Report();
+
+        // A boost that is not on offer is never described.
+        static IEnumerable<(string, string)> BoostKeys(string file, BoostsData table) => table.lsItem.SelectMany(boost =>
+            (boost.isActiveNow || boost.des.Length > 0 ? [boost.name, boost.des] : new[] { boost.name })
+            .Select(key => (key, $"{file}, the boost {boost.type}")));
 
         static IEnumerable<(string, string)> KeysIn(string where, Node tree) => tree.FindBelow<UILocalize>(includeInactive: true)
             .Where(text => text.key.Length > 0).Select(text => (text.key, where));
@@ -69,12 +72,13 @@ public sealed partial class ContentTests
     public void Every_picture_and_sound_that_the_code_names_is_shipped()
     {
         faults.AddRange(CalledWith(ArtCall()).Where(art => !Sprite.Exists(art.Literal))
-            .Select(art => $"{art.Where}: there is no picture \"{art.Literal}\""));
+            .Select(art => $"{art.Where}: there is no picture \"{art.Literal}\" (content/art/{art.Literal}.svg)"));
         faults.AddRange(CalledWith(IconCall())
-            .Where(art => !Sprite.Exists(art.Literal.Contains('/') ? art.Literal : "icons/" + art.Literal))
-            .Select(art => $"{art.Where}: there is no icon \"{art.Literal}\""));
+            .Select(art => (art.Where, art.Literal, Path: art.Literal.Contains('/') ? art.Literal : "icons/" + art.Literal))
+            .Where(art => !Sprite.Exists(art.Path))
+            .Select(art => $"{art.Where}: there is no icon \"{art.Literal}\" (content/art/{art.Path}.svg)"));
         faults.AddRange(CalledWith(SoundCall()).Where(clip => !SoundClip.Names.Contains(clip.Literal))
-            .Select(clip => $"{clip.Where}: there is no sound \"{clip.Literal}\""));
+            .Select(clip => $"{clip.Where}: there is no sound \"{clip.Literal}\" (content/sounds/{clip.Literal}.sound)"));
 
         // The pictures in the tables are read as sprites, which fails the start on a missing file, and those that a
         // template names fail its spawn; this covers the names that are put together as the game runs.

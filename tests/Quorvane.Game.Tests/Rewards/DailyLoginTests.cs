@@ -47,6 +47,17 @@ public sealed class DailyLoginTests : HomeRewardTest
     }
 
     [Fact]
+    public void Every_day_of_the_table_has_room_in_its_cell_for_each_of_its_gifts()
+    {
+        New_DailyLogin calendar = Greeted(claims: 0);
+        string[] crowded = [.. Tables.newDailyLoginDatabase.dayRewards
+            .Where(day => day.day < calendar.items.Count && day.reward.Count > calendar.items[day.day].imgRewards.Count)
+            .Select(day => $"tables/daily-login.json, day {day.day}: {day.reward.Count} gifts, but its cell has room for"
+                + $" {calendar.items[day.day].imgRewards.Count}, and shows no more")];
+        Assert.True(crowded.Length == 0, string.Join("\n", crowded));
+    }
+
+    [Fact]
     public void The_last_claim_opens_the_last_chest_and_the_next_day_starts_over()
     {
         New_DailyLogin calendar = Greeted(claims: 27);

@@ -111,9 +111,14 @@ public sealed class WheelTests : HomeRewardTest
     public void Every_row_of_the_table_has_a_slot()
     {
         Arrive();
+        List<ItemSpin> slots = [.. Open().Node.FindBelow<ItemSpin>()];
+        Assert.True(
+            Tables.luckySpinDataBase.rewards.Count == slots.Count,
+            $"tables/wheel.json has {Tables.luckySpinDataBase.rewards.Count} rows under \"rewards\", but the wheel has"
+            + $" {slots.Count} slots: give it one row for each.");
         Assert.Equal(
             Tables.luckySpinDataBase.rewards.Select(row => (row.item, row.amount)),
-            Open().Node.FindBelow<ItemSpin>().Select(slot => (slot.ItemName, Number(slot.txtAmount))));
+            slots.Select(slot => (slot.ItemName, Number(slot.txtAmount))));
     }
 
     private static TypeItem Favour(int favoured)

@@ -24,12 +24,15 @@ public sealed class RosterTests : IDisposable
         game.Press(Box.btnUnlockCoin);
         Assert.Equal((1, "0/2700"), (DataManager.CurrentIDPlayer, Box.txtCoinUnlockRandom.Text));
 
-        DataManager.AddCoin(100_000);
-        for (int i = 0; i < 11; i++)
+        // However many the table sells for coins, each costs less than this, and the last of them is bought last.
+        int[] forCoins = [.. Box.dataPlayer.datas.Where(character => character.typeShopPlayer == TypeShopPlayer.Coin)
+            .Select(character => character.ID)];
+        DataManager.AddCoin(forCoins.Length * 100_000);
+        for (int i = 1; i < forCoins.Length; i++)
             game.Press(Box.btnUnlockCoin);
 
         Assert.False(Box.btnUnlockCoin.Node.IsActive || Box.notiUnlockCoin.IsActive);
-        AssertPlays(13);
+        AssertPlays(forCoins[^1]);
     }
 
     [Fact]
