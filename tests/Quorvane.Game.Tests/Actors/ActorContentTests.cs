@@ -74,26 +74,30 @@ public sealed class ActorContentTests : IDisposable
         {
             foreach (DataPlayerModle row in rows)
             {
+                // The skin that the ID's place gives is the likelier meant, when the three names disagree.
                 string skin = row.DisplayModelName;
+                string? shown = row.ID >= 0 && row.ID < skins.Length ? skins[row.ID] : null;
+                string meant = shown ?? skin;
                 string[] named = [row.iconPlayer?.Name ?? "no iconPlayer", "Players/" + row.TemplateName, "Models/" + skin];
+                int place = Array.IndexOf(skins, skin);
                 if (!named.SequenceEqual([$"agents/{skin}/head", "Players/" + skin, "Models/" + skin]))
                 {
                     yield return $"tables/characters.json: character {row.ID} ({row.name}) names {string.Join(", ", named)};"
-                        + $" its iconPlayer, playerTemplate and displayModel name one skin, as agents/{skin}/head, Players/{skin}"
-                        + $" and Models/{skin}";
+                        + $" its iconPlayer, playerTemplate and displayModel name one skin, as agents/{meant}/head,"
+                        + $" Players/{meant} and Models/{meant}";
                 }
-
-                int place = Array.IndexOf(skins, skin);
-                if (place != row.ID)
+                else if (place != row.ID)
                 {
                     yield return $"content/rigs/agent.rig: the skin line of {skin} is skin {place} of the rig, but character"
                         + $" {row.ID} ({row.name}) of tables/characters.json wears it, and its roster card would show skin"
-                        + $" {(row.ID < skins.Length ? skins[row.ID] : "none")}: the skin lines go in the order of the IDs, so"
-                        + $" {skin}'s is skin {row.ID}, counting from 0";
+                        + $" {shown ?? "none"}: the skin lines go in the order"
+                        + $" of the IDs, which run from 0 with no gap, so {skin}'s line is skin {row.ID}, counting from 0,"
+                        + " or the row's ID is not the next";
                 }
             }
 
-            foreach ((int place, string skin) in skins.Index().Where(look => rows.All(row => row.DisplayModelName != look.Item)))
+            foreach ((int place, string skin) in skins.Index()
+                .Where(look => rows.All(row => row.DisplayModelName != look.Item && row.TemplateName != look.Item)))
             {
                 yield return $"content/rigs/agent.rig: skin {place}, {skin}, is worn by no row of tables/characters.json: give it"
                     + $" its row with ID {place}, or take its line out";
