@@ -3,7 +3,9 @@ namespace Quorvane.Content;
 /// <summary>The roster: the selected character on a stage, over four tabs of cards.</summary>
 internal static class RosterTemplates
 {
+    private const float ShelfWidth = 692;
     private const float ShelfHeight = 560;
+    private const int MostColumns = 3;
     private const float ShelfY = -190;
     private const float FootY = -552;
     private const float CardGap = 12;
@@ -27,7 +29,7 @@ internal static class RosterTemplates
             new AgentShowcase(box.dataPlayer).At(0, 306),
             ShopParts.Wallet(box).At(0, ShopParts.WalletY),
             ShopParts.Tabs(out box.toggles, box.OnClickToggle, tabs).At(0, ShelfY + (ShelfHeight / 2) + 38),
-            Kit.Inset(692, ShelfHeight).At(0, ShelfY),
+            Kit.Inset(ShelfWidth, ShelfHeight).At(0, ShelfY),
             .. box.lsPackItem,
         ];
     });
@@ -36,7 +38,7 @@ internal static class RosterTemplates
 
     private static Node CoinPage(UpgradePlayerBox box)
     {
-        Node cards = Cards(box, RosterCards.Small, TypeShopPlayer.None, TypeShopPlayer.Coin);
+        Node cards = Cards(box, RosterCards.Small, scrolls: true, TypeShopPlayer.None, TypeShopPlayer.Coin);
         box.contentTabCoin = new ScrollView(Kit.Area(cards.Size.X, cards.Size.Y + CardGap, cards));
 
         box.adsBtn = Kit.Button(Kit.Icon("video"), box.txtCoinWatchADs = Kit.Text(), Tone.Violet, 260, 108)
@@ -55,7 +57,7 @@ internal static class RosterTemplates
 
     private static Node KnifePage(UpgradePlayerBox box) => new(
         "Knives",
-        Cards(box, RosterCards.Small, TypeShopPlayer.KnifeGreen).At(0, ShelfY),
+        Cards(box, RosterCards.Small, scrolls: false, TypeShopPlayer.KnifeGreen).At(0, ShelfY),
         Kit.Bar(out box.progessKnifeGreenImg, out box.valueKnifeGreenTxt, 340, Tone.Green, 50).At(-134, FootY + 26)
             .Holding(Kit.Icon(TypeItem.GreenKnife, 84).At(-170, 4)),
         Kit.Paragraph("lb_roster_knives", 390, 64, 24).At(-146, FootY - 38),
@@ -64,23 +66,35 @@ internal static class RosterTemplates
         box.handTutUnloclKnifeGreen = Kit.Hand(96).At(290, FootY + 16).Inactive());
 
     private static Node VideoPage(UpgradePlayerBox box) =>
-        new("Videos", Cards(box, RosterCards.Tall, TypeShopPlayer.ADs).At(0, ShelfY), Hint("lb_roster_videos"));
+        new("Videos", Cards(box, RosterCards.Tall, scrolls: false, TypeShopPlayer.ADs).At(0, ShelfY), Hint("lb_roster_videos"));
 
     private static Node SpecialPage(UpgradePlayerBox box) => new(
         "Special",
-        Cards(box, RosterCards.Large, TypeShopPlayer.StarterPack, TypeShopPlayer.Key).At(0, ShelfY),
+        Cards(box, RosterCards.Large, scrolls: false, TypeShopPlayer.StarterPack, TypeShopPlayer.Key).At(0, ShelfY),
         Hint("lb_roster_special"));
 
     private static Label Hint(string key) => Kit.Paragraph(key, 620, 110, 30).At(0, FootY);
 
-    private static Node Cards(UpgradePlayerBox box, Vector2 size, params TypeShopPlayer[] sources)
+    /// <summary>The cards of every character had by one of <paramref name="sources"/>, in rows of as many as the shelf is wide for.</summary>
+    /// <param name="scrolls">Whether the page scrolls, and so has room for any number of rows.</param>
+    /// <exception cref="InvalidDataException">
+    /// A page that does not scroll has no room for all of them; the message names the first that would not be seen.
+    /// </exception>
+    private static Node Cards(UpgradePlayerBox box, Vector2 size, bool scrolls, params TypeShopPlayer[] sources)
     {
+        DataPlayerModle[] characters = [.. box.dataPlayer.datas.Where(character => sources.Contains(character.typeShopPlayer))];
+        int columns = Math.Min(MostColumns, (int)((ShelfWidth + CardGap) / (size.X + CardGap)));
+        int room = columns * (int)((ShelfHeight + CardGap) / (size.Y + CardGap));
+        if (!scrolls && characters.Length > room)
+        {
+            throw new InvalidDataException($"tables/characters.json: {characters.Length} characters are had by"
+                + $" {string.Join(" or ", sources)}, but the roster's page of them has room for {room}, so"
+                + $" {characters[room].name} (ID {characters[room].ID}) and any after would not be seen.");
+        }
+
         List<UpgradePlayerItem> cards =
-        [
-            .. box.dataPlayer.datas.Where(character => sources.Contains(character.typeShopPlayer))
-                .Select((character, place) => RosterCards.Build(box.dataPlayer, character, size, place)),
-        ];
+            [.. characters.Select((character, place) => RosterCards.Build(box.dataPlayer, character, size, place))];
         box.lsPlayerItem.AddRange(cards);
-        return Kit.Grid(3, CardGap, cards.Select(card => card.Node));
+        return Kit.Grid(columns, CardGap, cards.Select(card => card.Node));
     }
 }

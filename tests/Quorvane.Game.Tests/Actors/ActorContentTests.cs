@@ -54,9 +54,9 @@ public sealed class ActorContentTests : IDisposable
         DataPlayer table = Table.Load<DataPlayer>("characters");
         var prices = Table.Load<CoinUnlockPlayerDatabase>("character-prices");
 
-        Assert.Equal(Roster.Looks, table.datas.Select(character => (character.ID, character.DisplayModelName)));
         string[] faults =
         [
+            .. Unworn(table.datas, [.. Roster.Looks.Select(look => look.Skin)]),
             .. Unpriced(nameof(prices.datas), prices.datas.Count, table.lsPlayerCanUnlock()),
             .. Unpriced(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock()),
         ];
@@ -67,6 +67,42 @@ public sealed class ActorContentTests : IDisposable
             table.GetPlayerStarterPack()?.ID == granted,
             $"tables/store.json's starter pack grants character {granted}, and tables/characters.json marks "
             + $"{table.GetPlayerStarterPack()?.ID.ToString() ?? "none"} as the starter pack's");
+
+        // A row names its skin thrice, and the roster's cards show the skin at the place of the row's ID among the rig's
+        // skins, so a skin line out of the order of the IDs would dress the card of one character as another.
+        static IEnumerable<string> Unworn(List<DataPlayerModle> rows, string[] skins)
+        {
+            foreach (DataPlayerModle row in rows)
+            {
+                // The skin that the ID's place gives is the likelier meant, when the three names disagree.
+                string skin = row.DisplayModelName;
+                string? shown = row.ID >= 0 && row.ID < skins.Length ? skins[row.ID] : null;
+                string meant = shown ?? skin;
+                string[] named = [row.iconPlayer?.Name ?? "no iconPlayer", "Players/" + row.TemplateName, "Models/" + skin];
+                int place = Array.IndexOf(skins, skin);
+                if (!named.SequenceEqual([$"agents/{skin}/head", "Players/" + skin, "Models/" + skin]))
+                {
+                    yield return $"tables/characters.json: character {row.ID} ({row.name}) names {string.Join(", ", named)};"
+                        + $" its iconPlayer, playerTemplate and displayModel name one skin, as agents/{meant}/head,"
+                        + $" Players/{meant} and Models/{meant}";
+                }
+                else if (place != row.ID)
+                {
+                    yield return $"content/rigs/agent.rig: the skin line of {skin} is skin {place} of the rig, but character"
+                        + $" {row.ID} ({row.name}) of tables/characters.json wears it, and its roster card would show skin"
+                        + $" {shown ?? "none"}: the skin lines go in the order"
+                        + $" of the IDs, which run from 0 with no gap, so {skin}'s line is skin {row.ID}, counting from 0,"
+                        + " or the row's ID is not the next";
+                }
+            }
+
+            foreach ((int place, string skin) in skins.Index()
+                .Where(look => rows.All(row => row.DisplayModelName != look.Item && row.TemplateName != look.Item)))
+            {
+                yield return $"content/rigs/agent.rig: skin {place}, {skin}, is worn by no row of tables/characters.json: give it"
+                    + $" its row with ID {place}, or take its line out";
+            }
+        }
 
         // Prices go to the characters of their kind in the table's order, one each.
         static IEnumerable<string> Unpriced(string prices, int count, List<DataPlayerModle> sold) => count == sold.Count ? []

@@ -45,19 +45,22 @@ public sealed class HomeSceneTests : HomeTest
     public void The_counters_and_the_unlock_bar_end_on_the_balance()
     {
         Arrive();
+        // The first prices of tables/character-prices.json, for coins and for green knives.
+        CoinUnlockPlayerDatabase prices = GameController.Instance.dataContains.coinUnlockPlayerDatabase;
+        (int coins, int knives) = (prices.datas[0].coin, prices.datasKnifeGreen[0]);
         Game.Wait(1);
-        Assert.Equal(("100/900", 100f / 900), (Home.txtCoinUnlockPlayer.Text, Home.imgCoinUnlockBar.Fill));
+        Assert.Equal(($"100/{coins}", 100f / coins), (Home.txtCoinUnlockPlayer.Text, Home.imgCoinUnlockBar.Fill));
 
         DataManager.AddCoin(-60);
         DataManager.AddCoin(60);
-        DataManager.AddGreenKnife(30, Reason.HostageClaim);
+        DataManager.AddGreenKnife(knives, Reason.HostageClaim);
         DataManager.AddGem(1);
         Game.Wait(1.1);
         Assert.Equal(("100", "6", TypeShopPlayer.KnifeGreen), (Home.txtCoin.Text, Home.txtGem.Text, Home.idTabPlayerUpgrade));
 
-        DataManager.AddCoin(800);
+        DataManager.AddCoin(coins - 100);
         Game.Wait(1.1);
-        Assert.Equal(("900/900", TypeShopPlayer.Coin), (Home.txtCoinUnlockPlayer.Text, Home.idTabPlayerUpgrade));
+        Assert.Equal(($"{coins}/{coins}", TypeShopPlayer.Coin), (Home.txtCoinUnlockPlayer.Text, Home.idTabPlayerUpgrade));
         Assert.True(Home.handUpgradePlayerTut!.IsActive);
     }
 

@@ -9,24 +9,43 @@ public sealed class RosterTests : IDisposable
 
     private static UpgradePlayerBox Box => UpgradePlayerBox.Setup();
 
+    /// <summary>The IDs of the characters that the table has by <paramref name="source"/>, in its order.</summary>
+    private static int[] Had(TypeShopPlayer source) =>
+        [.. Tables.dataPlayer.datas.Where(character => character.typeShopPlayer == source).Select(character => character.ID)];
+
+    private static DataContains Tables => GameController.Instance.dataContains;
+
+    private static int[] CoinPrices => [.. Tables.coinUnlockPlayerDatabase.datas.Select(row => row.coin)];
+
+    private static List<int> KnifePrices => Tables.coinUnlockPlayerDatabase.datasKnifeGreen;
+
+    /// <summary>What the tables hold, for a message, as the tests take their characters and prices from them.</summary>
+    private static string Holds =>
+        $"tables/characters.json has for coins IDs {string.Join(", ", Had(TypeShopPlayer.Coin))} and for green knives IDs"
+        + $" {string.Join(", ", Had(TypeShopPlayer.KnifeGreen))}, by video IDs {string.Join(", ", Had(TypeShopPlayer.ADs))};"
+        + $" tables/character-prices.json asks {string.Join(", ", CoinPrices)} coins and {string.Join(", ", KnifePrices)} knives";
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void Coins_buy_the_characters_in_order_at_a_rising_price_until_none_is_left()
     {
+        int[] forCoins = Had(TypeShopPlayer.Coin);
+        DataManager.AddCoin(-DataManager.Coin);
         Open(tab: 0);
         game.Press(Box.btnUnlockCoin);
         Assert.Equal(TypeItem.Coin, game.WaitFor<InappBox>().typeItemCurrent);
-        DataManager.AddCoin(800);
+        DataManager.AddCoin(CoinPrices[0]);
         game.Back();
-        Assert.True(Box.handTutUnlockPlayerCoin.IsActive);
+        Assert.True(Box.handTutUnlockPlayerCoin.IsActive, $"{Holds}; the test gave the first price, {CoinPrices[0]} coins");
 
         game.Press(Box.btnUnlockCoin);
-        Assert.Equal((1, "0/2700"), (DataManager.CurrentIDPlayer, Box.txtCoinUnlockRandom.Text));
+        Same(
+            (forCoins[0], $"0/{CoinPrices[Math.Min(1, CoinPrices.Length - 1)]}"),
+            (DataManager.CurrentIDPlayer, Box.txtCoinUnlockRandom.Text),
+            "the first price buys the first character for coins, and the button asks the second price");
 
         // However many the table sells for coins, each costs less than this, and the last of them is bought last.
-        int[] forCoins = [.. Box.dataPlayer.datas.Where(character => character.typeShopPlayer == TypeShopPlayer.Coin)
-            .Select(character => character.ID)];
         DataManager.AddCoin(forCoins.Length * 100_000);
         for (int i = 1; i < forCoins.Length; i++)
             game.Press(Box.btnUnlockCoin);
@@ -38,25 +57,36 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void Green_knives_buy_characters_until_the_bar_reads_full()
     {
-        DataManager.AddGreenKnife(30 + 90 + 150 + 250 + 499, Reason.none);
+        // Each character for knives costs the next price, and past the list's end its last; the test gives one knife
+        // short of them all.
+        int[] forKnives = Had(TypeShopPlayer.KnifeGreen);
+        int[] prices = [.. forKnives.Select((_, i) => KnifePrices[Math.Min(i, KnifePrices.Count - 1)])];
+        DataManager.AddGreenKnife(prices.Sum() - 1, Reason.none);
         Open(tab: 1);
-        for (int i = 0; i < 4; i++)
+        for (int i = 1; i < forKnives.Length; i++)
             game.Press(Box.unlockPlayerKnifeGreenBtn);
-        Assert.Equal(("499/500", false), (Box.valueKnifeGreenTxt.Text, Box.unlockPlayerKnifeGreenBtn.Interactable));
+        Same(
+            ($"{prices[^1] - 1}/{prices[^1]}", false),
+            (Box.valueKnifeGreenTxt.Text, Box.unlockPlayerKnifeGreenBtn.Interactable),
+            $"the test gave {prices.Sum() - 1} knives, one short of all {forKnives.Length}, and bought all but the last");
 
         DataManager.AddGreenKnife(1, Reason.none);
         Box.RefreshUI();
         game.Press(Box.unlockPlayerKnifeGreenBtn);
 
-        Assert.Equal(("Full", 1f, 0), (Box.valueKnifeGreenTxt.Text, Box.progessKnifeGreenImg.Fill, DataManager.GreenKnife));
-        AssertPlays(18);
+        Same(
+            ("Full", 1f, 0),
+            (Box.valueKnifeGreenTxt.Text, Box.progessKnifeGreenImg.Fill, DataManager.GreenKnife),
+            "the test gave the last knife and bought the last character");
+        AssertPlays(forKnives[^1]);
     }
 
     [Fact]
     public void Only_videos_watched_to_the_end_count_towards_a_character()
     {
+        int first = Assert.Single(Had(TypeShopPlayer.ADs).Take(1));
         Open(tab: 2);
-        var card = (UpgradePlayerItemAds)Card(19);
+        var card = (UpgradePlayerItemAds)Card(first);
         game.Press(card.videoBtn);
         game.AbandonVideo();
 
@@ -68,39 +98,44 @@ public sealed class RosterTests : IDisposable
         }
 
         Assert.False(card.videoBtn.Node.IsActive);
-        AssertPlays(19);
+        AssertPlays(first);
     }
 
     [Fact]
     public void The_starter_pack_unlocks_its_card()
     {
+        int hero = Tables.dataPlayer.GetPlayerStarterPack()!.ID;
+        int coins = DataManager.Coin
+            + GameController.Instance.iapController.inappDatabase.GetPack(TypePackIAP.STARTER_PACK)!.GetAmount(TypeItem.Coin);
         Open(tab: 3);
-        var card = (UpgradePlayerItemPack)Card(6);
+        var card = (UpgradePlayerItemPack)Card(hero);
 
         game.Press(card.openPack);
         game.Press(game.WaitFor<StaterPackBox>().buyBtn);
         game.ConfirmPurchase();
         game.Press(game.WaitFor<RewardIAPBox>().claimBtn);
 
-        Assert.Equal((true, 3100), (DataManager.IsBoughtStarterPack, DataManager.Coin));
+        Assert.Equal((true, coins), (DataManager.IsBoughtStarterPack, DataManager.Coin));
         Assert.Equal((true, false), (card.effectUnlock!.IsActive, card.openPack.Node.IsActive));
-        AssertPlays(6);
+        AssertPlays(hero);
     }
 
     [Fact]
     public void A_press_selects_an_owned_character_and_ignores_a_locked_one()
     {
-        Box.dataPlayer.GetDataPlayer(12)!.Unlock();
+        // Of the characters for coins, the test gives the player the last and leaves the first locked.
+        (int locked, int owned) = (Had(TypeShopPlayer.Coin)[0], Had(TypeShopPlayer.Coin)[^1]);
+        Box.dataPlayer.GetDataPlayer(owned)!.Unlock();
         Open(tab: 0);
-        game.Press(Card(2).btSelect);
+        game.Press(Card(locked).btSelect);
         Assert.Equal(0, DataManager.CurrentIDPlayer);
 
-        game.Press(Card(12).btSelect);
-        Assert.Equal("Selected", Card(12).txtTittle.Text);
+        game.Press(Card(owned).btSelect);
+        Assert.Equal("Selected", Card(owned).txtTittle.Text);
         Box.OnClickToggle(1);
 
-        Assert.Equal("+ 25% Speed", Card(12).txtTittle.Text);
-        AssertPlays(12);
+        Same(Bonus(Box.dataPlayer.GetDataPlayer(owned)!), Card(owned).txtTittle.Text, $"character {owned}'s card, once another tab opened");
+        AssertPlays(owned);
     }
 
     [Fact]
@@ -108,43 +143,53 @@ public sealed class RosterTests : IDisposable
     {
         Outside.SetRemote(StringHelper.ConfigFerrik.COIN_WATCH_VIDEO_IN_UPGRADE_PLAYER, "none");
         Open(tab: 0);
+        int coins = DataManager.Coin;
 
         game.Press(Box.adsBtn);
         game.WatchVideo();
         game.Press(game.WaitFor<PopupRewardBase>().claimBtn);
 
-        Assert.Equal(("+240", "340/900"), (Box.txtCoinWatchADs.Text, Box.txtCoinUnlockRandom.Text));
+        Same(
+            ("+240", $"{coins + 240}/{CoinPrices[0]}"),
+            (Box.txtCoinWatchADs.Text, Box.txtCoinUnlockRandom.Text),
+            $"the player had {coins} coins and watched one video");
     }
 
     [Fact]
     public void Every_character_has_a_card_that_shows_its_true_bonus()
     {
         Open(tab: 0);
-        DataPlayerModle standard = Box.dataPlayer.datas[0];
+        Assert.All(Box.dataPlayer.datas.Skip(1), character => Assert.Equal(Bonus(character), Card(character.ID).txtTittle.Text));
+    }
 
-        Assert.All(Box.dataPlayer.datas.Skip(1), character =>
-        {
-            string health = Line(character.Hp / standard.Hp, "Health");
-            string speed = Line(character.speedMove / standard.speedMove, "Speed");
-            Assert.Equal($"{health}\n{speed}".Trim(), Card(character.ID).txtTittle.Text);
-        });
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trial_lends_the_character_and_goes_on_either_way(bool accepts)
+    {
+        int started = 0;
+        int lent = Tables.dataPlayer.datas[^1].ID;
+        var box = TryPlayerBox.Setup();
+        box.Show(lent, () => started++);
+
+        game.Press(accepts ? box.tryBtn : box.lateBtn);
+
+        Assert.Equal((1, accepts ? lent : 0, 0), (started, PlayerController.PlayerId_InGame, DataManager.CurrentIDPlayer));
+    }
+
+    /// <summary>What a card says of its character beside the standard one, the table's first.</summary>
+    private static string Bonus(DataPlayerModle character)
+    {
+        DataPlayerModle standard = Box.dataPlayer.datas[0];
+        string health = Line(character.Hp / standard.Hp, "Health");
+        string speed = Line(character.speedMove / standard.speedMove, "Speed");
+        return $"{health}\n{speed}".Trim();
 
         static string Line(float ratio, string what) => ratio > 1 ? $"+ {Math.Round((ratio - 1) * 100)}% {what}" : "";
     }
 
-    [Theory]
-    [InlineData(true, 9)]
-    [InlineData(false, 0)]
-    public void A_trial_lends_the_character_and_goes_on_either_way(bool accepts, int playing)
-    {
-        int started = 0;
-        var box = TryPlayerBox.Setup();
-        box.Show(9, () => started++);
-
-        game.Press(accepts ? box.tryBtn : box.lateBtn);
-
-        Assert.Equal((1, playing, 0), (started, PlayerController.PlayerId_InGame, DataManager.CurrentIDPlayer));
-    }
+    private static void Same<T>(T expected, T actual, string done) => Assert.True(
+        EqualityComparer<T>.Default.Equals(expected, actual), $"{Holds}; {done}: expected {expected}, but it is {actual}");
 
     private static UpgradePlayerItem Card(int id) => Box.lsPlayerItem.Single(card => card.ID == id);
 
