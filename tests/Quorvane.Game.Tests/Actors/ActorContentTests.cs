@@ -59,6 +59,10 @@ public sealed class ActorContentTests : IDisposable
             .. Unworn(table.datas, [.. Roster.Looks.Select(look => look.Skin)]),
             .. Unpriced(nameof(prices.datas), prices.datas.Count, table.lsPlayerCanUnlock()),
             .. Unpriced(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock()),
+            .. Unasked(nameof(prices.datas), [.. prices.datas.Select(row => row.coin)], CoinUnlockPlayerDatabase.DefaultCoinPrices,
+                nameof(CoinUnlockPlayerDatabase.DefaultCoinPrices)),
+            .. Unasked(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen, CoinUnlockPlayerDatabase.DefaultKnifePrices,
+                nameof(CoinUnlockPlayerDatabase.DefaultKnifePrices)),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
         // The starter pack grants the character that the table marks as the starter pack's, by its ID.
@@ -102,6 +106,17 @@ public sealed class ActorContentTests : IDisposable
                 yield return $"content/rigs/agent.rig: skin {place}, {skin}, is worn by no row of tables/characters.json: give it"
                     + $" its row with ID {place}, or take its line out";
             }
+        }
+
+        // The remote list's default is asked before the table's prices, which hold only past its end: a price changed in
+        // one place alone would not be the price asked, or would differ from the remote list's.
+        static IEnumerable<string> Unasked(string prices, List<int> authored, string asked, string constant)
+        {
+            int[] defaults = [.. asked.Split('.').Select(int.Parse)];
+            return authored.Take(defaults.Length).SequenceEqual(defaults.Take(authored.Count)) ? []
+                : [$"tables/character-prices.json: {prices} begins {string.Join(", ", authored.Take(defaults.Length))}, but"
+                    + $" while no remote list is set the game asks {string.Join(", ", defaults)} ({nameof(CoinUnlockPlayerDatabase)}"
+                    + $".{constant}) before the table's later prices: change both alike"];
         }
 
         // Prices go to the characters of their kind in the table's order, one each.

@@ -25,13 +25,16 @@ public sealed class TableTests
         Assert.Equal(Enum.GetValues<QuestEnum>(), tables.questDatabase.lsQuest.Select(quest => quest.questType).Order());
     }
 
-    /// <summary>The test's own prices, in place of those of tables/character-prices.json, which may change.</summary>
+    /// <summary>
+    /// The test's own prices, in place of those of tables/character-prices.json, which may change; without a remote list
+    /// the default at the call site is asked before them.
+    /// </summary>
     private static readonly int[] Authored = [10, 20, 30, 40, 50];
 
     [Theory]
-    [InlineData(null, 0, 10)]
-    [InlineData(null, 3, 40)]
-    [InlineData(null, 7, 50)]
+    [InlineData(null, 0, 900)]
+    [InlineData(null, 3, 4500)]
+    [InlineData(null, 14, 13500)]
     [InlineData("100.200", 1, 200)]
     [InlineData("100.200", 3, 40)]
     [InlineData("100.cheap", 0, 10)]
@@ -54,7 +57,7 @@ public sealed class TableTests
         int asked = tables.coinUnlockPlayerDatabase.GetCoinUnlockCurrent();
         Assert.True(
             asked == price,
-            $"The test's table asks {string.Join(", ", Authored)} and the remote list {remote ?? "none"}: with {bought} bought, the"
+            $"The test's table asks {string.Join(", ", Authored)} and the remote list {remote ?? "is the default"}: with {bought} bought, the"
                 + $" next costs {asked}, not {price}");
     }
 }

@@ -159,7 +159,11 @@ public sealed class RosterTests : IDisposable
     public void Every_character_has_a_card_that_shows_its_true_bonus()
     {
         Open(tab: 0);
-        Assert.All(Box.dataPlayer.datas.Skip(1), character => Assert.Equal(Bonus(character), Card(character.ID).txtTittle.Text));
+        // A card shows a bonus alone to a multiple of 5 %, so a character whose only bonus is another is named here.
+        Assert.All(Box.dataPlayer.datas.Skip(1), character => Same(
+            Bonus(character),
+            Card(character.ID).txtTittle.Text,
+            $"character {character.ID}'s card, whose bonus alone must be a multiple of 5 %"));
     }
 
     [Theory]
