@@ -284,9 +284,8 @@ public sealed class BoostTests : LevelTest
     private static void Unsell(TypeItem kind)
     {
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
-        bool Grants(IAPPack pack) => pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(kind);
-        store.lstPacksInapp.RemoveAll(Grants);
-        store.lstPacksNotInapp.RemoveAll(Grants);
+        store.lstPacksInapp.RemoveAll(pack => pack.GrantsOnly(kind));
+        store.lstPacksNotInapp.RemoveAll(pack => pack.GrantsOnly(kind));
     }
 
     /// <summary>Sells health as any boost is sold, unless the store already does.</summary>
