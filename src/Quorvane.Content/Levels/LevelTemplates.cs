@@ -59,10 +59,13 @@ public static class LevelTemplates
         return level;
     }
 
-    /// <summary>The templates that a kind places: one for each boss that a level may name, none for a kind placed by hand.</summary>
-    public static IEnumerable<string> TemplatesOf(PieceKind kind) => PieceKinds.SquareOf(kind).Template is not { } template ? []
-        : kind == PieceKind.Boss ? Enumerable.Range(1, LevelParser.BossKinds).Select(boss => template + boss)
-        : [template];
+    /// <summary>
+    /// The templates that a kind places: one for each boss that a level may name, none for a kind placed by hand.
+    /// </summary>
+    public static IEnumerable<string> TemplatesOf(PieceKind kind) =>
+        PieceKinds.SquareOf(kind).Template is not { } template ? []
+            : kind == PieceKind.Boss ? Enumerable.Range(1, LevelParser.BossKinds).Select(boss => template + boss)
+            : [template];
 
     /// <summary>
     /// What keeps one of a kind's templates from standing on its square, or null: no template at its path, one that cannot
@@ -72,8 +75,8 @@ public static class LevelTemplates
     {
         if (Templates.Find(template) is not { } found)
         {
-            return $"{kind} names the template \"{template}\", which nothing registers: give the template a [Template(\"{template}\")]"
-                + " method, or the kind's [Square] the path of one that is.";
+            return $"{kind} names the template \"{template}\", which nothing registers: give the template a"
+                + $" [Template(\"{template}\")] method, or the kind's [Square] the path of one that is.";
         }
 
         Node built;

@@ -18,7 +18,11 @@ public static class BoostTable
             if (!PlayerController.HasEffect(boost.type))
                 throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
-                throw new InvalidDataException($"{offered}, and its effect lasts, but its row gives it no \"countdown\" in seconds.");
+            {
+                throw new InvalidDataException(
+                    $"{offered}, and its effect lasts, but its row gives it no \"countdown\" in seconds.");
+            }
+
             if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
                 throw new InvalidDataException($"{offered}. {unsold}");
         }

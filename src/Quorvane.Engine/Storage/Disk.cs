@@ -153,6 +153,8 @@ public static class Disk
     {
         int path = message.IndexOf(" : '", StringComparison.Ordinal);
         string bare = (path >= 0 ? message[..path] : message).TrimEnd('.');
-        return bare.Length > 1 && char.IsUpper(bare[0]) && !char.IsUpper(bare[1]) ? char.ToLowerInvariant(bare[0]) + bare[1..] : bare;
+        return bare.Length > 1 && char.IsUpper(bare[0]) && !char.IsUpper(bare[1])
+            ? char.ToLowerInvariant(bare[0]) + bare[1..]
+            : bare;
     }
 }

@@ -65,7 +65,8 @@ public sealed class BoostTests : LevelTest
         Array.ForEach(equipped, kind => Boost(kind).IsUse = true);
         BoostsBox box = OpenEndlessPopup();
         Assert.Equal(
-            box.itemBoosts.Select(slot => equipped.Contains(slot.itemData!.type)), box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
+            box.itemBoosts.Select(slot => equipped.Contains(slot.itemData!.type)),
+            box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
 
         int[] held = [.. box.Offered.Select(boost => boost.num)];
         Game.Press(Slot(box, TypeItem.Drone).btnAdd);
