@@ -147,8 +147,11 @@ public sealed class DataFolderTests : IDisposable
         // The bout goes on to the end, whose save fails too: that is said once more, with what it costs.
         Assert.Equal(1, game.Terminate());
         Assert.Equal(2, game.Errors.Length);
-        Assert.StartsWith($"{DesktopHost.Title}: Progress cannot be saved in {folder} as the game ends: ", game.Errors[1], StringComparison.Ordinal);
-        Assert.EndsWith(returning ? "since the last save that worked is lost." : "Nothing has been saved.", game.Errors[1], StringComparison.Ordinal);
+        string last = game.Errors[1];
+        string lost = returning ? "since the last save that worked is lost." : "Nothing has been saved.";
+        string ends = $"{DesktopHost.Title}: Progress cannot be saved in {folder} as the game ends: ";
+        Assert.StartsWith(ends, last, StringComparison.Ordinal);
+        Assert.EndsWith(lost, last, StringComparison.Ordinal);
     }
 
     private void Make(params string[] entries)

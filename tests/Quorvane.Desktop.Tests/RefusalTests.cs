@@ -66,7 +66,8 @@ public sealed class RefusalTests : IDisposable
         }
         else
         {
-            Assert.StartsWith($"{DesktopHost.Title}: Fatal error: The probe broke. The log is in {desktop.LogPath}", line, StringComparison.Ordinal);
+            string said = $"{DesktopHost.Title}: Fatal error: The probe broke. The log is in {desktop.LogPath}";
+            Assert.StartsWith(said, line, StringComparison.Ordinal);
             Assert.Contains("StartAndCrash", desktop.LogText, StringComparison.Ordinal);
             Assert.False(File.Exists(desktop.SavePath));
         }
@@ -84,7 +85,8 @@ public sealed class RefusalTests : IDisposable
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Equal(
-            $"{DesktopHost.Title}: Fatal error: The probe broke. The log could not be written, so the details are on the terminal.",
+            $"{DesktopHost.Title}: Fatal error: The probe broke. The log could not be written, so the details are on the"
+                + " terminal.",
             game.Errors[0]);
         Assert.Contains(game.Errors, line => line.Contains("StartAndCrash", StringComparison.Ordinal));
     }

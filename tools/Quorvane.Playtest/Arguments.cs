@@ -25,7 +25,8 @@ internal sealed class Arguments
         if (words.Length <= places.Length || early is not null)
         {
             string missing = places[words.Skip(1).TakeWhile(word => !IsOption(word)).Count()];
-            throw new UsageException($"{command} needs {missing}{(early is null ? "" : $" before {early}")}: scripts/playtest {form}");
+            string before = early is null ? "" : $" before {early}";
+            throw new UsageException($"{command} needs {missing}{before}: scripts/playtest {form}");
         }
 
         this.places = words[1..(places.Length + 1)];
@@ -55,7 +56,8 @@ internal sealed class Arguments
     {
         null => fallback,
         var text when choices.Contains(text) => text,
-        var text => throw new UsageException($"{command} {name}: there is no \"{text}\"; there are {string.Join(", ", choices)}."),
+        var text => throw new UsageException(
+            $"{command} {name}: there is no \"{text}\"; there are {string.Join(", ", choices)}."),
     };
 
     public int Number(string name, int fallback) => Text(name) switch

@@ -24,8 +24,9 @@ try
         [LevelWorkers.Command, ..] => LevelWorkers.Serve(new Arguments(args, [], "--seed N").Number("--seed", 1)),
         ["replay", ..] => Replayed(new Arguments(args, ["LEVEL", "DIR"], "--seed N", "--bot NAME")),
         ["soak", ..] => Soak(new Arguments(args, [], "--seed N", "--minutes M", "--seeds K")),
-        ["bench", ..] => BenchCommand.Run(new Arguments(args, [], "--only start|step|draw").OneOf("--only", "", ["start", "step", "draw"])),
-        [var command, ..] => throw new UsageException($"There is no command \"{command}\"; there are {string.Join(", ", commands)}."),
+        ["bench", ..] => Bench(new Arguments(args, [], "--only start|step|draw")),
+        [var command, ..] =>
+            throw new UsageException($"There is no command \"{command}\"; there are {string.Join(", ", commands)}."),
     };
 }
 catch (UsageException exception)
@@ -48,4 +49,7 @@ static int Economy(Arguments line) => EconomyCommand.Run(line.Number("--seed", 1
 static int Replayed(Arguments line) =>
     Replay.Run(line.Place(0), line.Place(1), line.Number("--seed", 1), line.OneOf("--bot", "careful", ["careful", "reckless"]));
 
-static int Soak(Arguments line) => SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60));
+static int Soak(Arguments line) =>
+    SoakCommand.Run(line.Number("--seed", 1), line.Number("--seeds", 1), line.Number("--minutes", 60));
+
+static int Bench(Arguments line) => BenchCommand.Run(line.OneOf("--only", "", ["start", "step", "draw"]));

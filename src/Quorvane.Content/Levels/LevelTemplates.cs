@@ -59,10 +59,13 @@ public static class LevelTemplates
         return level;
     }
 
-    /// <summary>The templates that a kind places: one for each boss that a level may name, none for a kind placed by hand.</summary>
-    public static IEnumerable<string> TemplatesOf(PieceKind kind) => PieceKinds.SquareOf(kind).Template is not { } template ? []
-        : kind == PieceKind.Boss ? Enumerable.Range(1, LevelParser.BossKinds).Select(boss => template + boss)
-        : [template];
+    /// <summary>
+    /// The templates that a kind places: one for each boss that a level may name, none for a kind placed by hand.
+    /// </summary>
+    public static IEnumerable<string> TemplatesOf(PieceKind kind) =>
+        PieceKinds.SquareOf(kind).Template is not { } template ? []
+            : kind == PieceKind.Boss ? Enumerable.Range(1, LevelParser.BossKinds).Select(boss => template + boss)
+            : [template];
 
     /// <summary>
     /// What keeps one of a kind's templates from standing on its square, or null: no template at its path, one that cannot
@@ -72,8 +75,8 @@ public static class LevelTemplates
     {
         if (Templates.Find(template) is not { } found)
         {
-            return $"{kind} names the template \"{template}\", which nothing registers: give the template a [Template(\"{template}\")]"
-                + " method, or the kind's [Square] the path of one that is.";
+            return $"{kind} names the template \"{template}\", which nothing registers: give the template a"
+                + $" [Template(\"{template}\")] method, or the kind's [Square] the path of one that is.";
         }
 
         Node built;
@@ -86,9 +89,7 @@ public static class LevelTemplates
             return $"{kind}'s template \"{template}\" cannot be built: {exception.Message}";
         }
 
-        return built.FindBelow<EnemyController>(includeInactive: true).Any() == isOpponent ? null
-            : $"{kind} is {(isOpponent ? "an opponent" : "a device")}, but its template \"{template}\" builds"
-                + $" {(isOpponent ? "nothing that is fought" : "an opponent")}. Name it on the [Square] as {(isOpponent ? "Device" : "Opponent")} instead.";
+        return KindFaultOf(built, template, isOpponent) is { } fault ? $"{kind} {fault}" : null;
     }
 
     private static IEnumerable<Node> Opponents(LevelPlan plan, Level level, List<Piece> opponents)
@@ -105,27 +106,34 @@ public static class LevelTemplates
     private static Node Opponent(LevelPlan plan, Piece piece)
     {
         string template = PieceKinds.SquareOf(piece.Kind).Opponent!;
-        return OfItsKind(plan, piece, Placed(plan, piece, piece.Kind == PieceKind.Boss ? template + plan.Boss : template), isOpponent: true);
+        return OfItsKind(plan, piece, piece.Kind == PieceKind.Boss ? template + plan.Boss : template, isOpponent: true);
     }
 
     private static Node Device(LevelPlan plan, Piece piece) =>
-        OfItsKind(plan, piece, Placed(plan, piece, PieceKinds.SquareOf(piece.Kind).Device!), isOpponent: false)
+        OfItsKind(plan, piece, PieceKinds.SquareOf(piece.Kind).Device!, isOpponent: false)
             .At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * DeviceSetback));
+
+    /// <exception cref="InvalidDataException">The template is not of the piece's kind; the message names both.</exception>
+    private static Node OfItsKind(LevelPlan plan, Piece piece, string template, bool isOpponent)
+    {
+        Node built = Placed(plan, piece, template);
+        return KindFaultOf(built, template, isOpponent) is { } fault
+            ? throw new InvalidDataException($"{plan.File}: the {piece.Kind} at {piece.Cell} {fault}")
+            : built;
+    }
 
     /// <summary>
     /// Only an opponent counts toward the win, so a fighter named as a device would stand there for nothing to be won by,
-    /// and a device named as an opponent would be looked for among the fighters in vain.
+    /// and a device named as an opponent would be looked for among the fighters in vain: what is wrong, or null.
     /// </summary>
-    /// <exception cref="InvalidDataException">The template is not of the piece's kind; the message names both.</exception>
-    private static Node OfItsKind(LevelPlan plan, Piece piece, Node built, bool isOpponent)
+    private static string? KindFaultOf(Node built, string template, bool isOpponent)
     {
         if (built.FindBelow<EnemyController>(includeInactive: true).Any() == isOpponent)
-            return built;
+            return null;
 
-        SquareAttribute square = PieceKinds.SquareOf(piece.Kind);
-        (string named, string builds) = isOpponent ? ("an opponent", "nothing that is fought") : ("a device", "an opponent");
-        throw new InvalidDataException($"{plan.File}: the {piece.Kind} at {piece.Cell} is {named}, but its template"
-            + $" {square.Template} builds {builds}. Name it on the [Square] as {(isOpponent ? "Device" : "Opponent")} instead.");
+        (string named, string builds, string instead) =
+            isOpponent ? ("an opponent", "nothing that is fought", "Device") : ("a device", "an opponent", "Opponent");
+        return $"is {named}, but its template \"{template}\" builds {builds}. Name it on the [Square] as {instead} instead.";
     }
 
     private static Node Waypoint(LevelPlan plan, Piece piece) => new PointEnemy

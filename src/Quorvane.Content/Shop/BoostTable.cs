@@ -17,10 +17,12 @@ public static class BoostTable
                 throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
             if (!PlayerController.HasEffect(boost.type))
                 throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
-            if (PlayerController.EffectFaultOf(boost.type) is { } effect)
-                throw new InvalidDataException($"{offered}, but in {nameof(PlayerController)}.Effects {effect}.");
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
-                throw new InvalidDataException($"{offered}, and its effect lasts, but its row gives it no \"countdown\" in seconds.");
+            {
+                throw new InvalidDataException(
+                    $"{offered}, and its effect lasts, but its row gives it no \"countdown\" in seconds.");
+            }
+
             if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
                 throw new InvalidDataException($"{offered}. {unsold}");
         }

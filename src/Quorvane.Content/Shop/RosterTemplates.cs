@@ -75,7 +75,9 @@ internal static class RosterTemplates
 
     private static Label Hint(string key) => Kit.Paragraph(key, 620, 110, 30).At(0, FootY);
 
-    /// <summary>The cards of every character had by one of <paramref name="sources"/>, in rows of as many as the shelf is wide for.</summary>
+    /// <summary>
+    /// The cards of every character had by one of <paramref name="sources"/>, in rows of as many as the shelf is wide for.
+    /// </summary>
     /// <param name="scrolls">Whether the page scrolls, and so has room for any number of rows.</param>
     /// <exception cref="InvalidDataException">
     /// A page that does not scroll has no room for all of them; the message names the first that would not be seen.

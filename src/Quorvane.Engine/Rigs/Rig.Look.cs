@@ -20,8 +20,10 @@ public sealed partial class Rig
         foreach (string skin in skins)
         {
             if (!Definition.Skins.ContainsKey(skin))
-                throw new KeyNotFoundException(
-                    $"The rig \"{Definition.Name}\" has no skin \"{skin}\": add a line \"skin {skin}\" to rigs/{Definition.Name}.rig.");
+            {
+                throw new KeyNotFoundException($"The rig \"{Definition.Name}\" has no skin \"{skin}\": add a line"
+                    + $" \"skin {skin}\" to rigs/{Definition.Name}.rig.");
+            }
         }
 
         string[] worn = [.. Definition.SkinNames.Take(1), .. skins];

@@ -18,6 +18,8 @@ public static class Disk
     private const int WindowsDiskFull = unchecked((int)0x80070070);
     private const int WindowsQuotaExceeded = unchecked((int)0x8007050F);
 
+    private const string AFolder = "it is a folder, not a file";
+
     /// <summary>True for a full, read-only, forbidden or missing place.</summary>
     public static bool Refused(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -118,7 +120,7 @@ public static class Disk
 
     /// <summary>Why the disk refused <paramref name="path"/>, in a few words for the end of a sentence.</summary>
     public static string Describe(string path, Exception exception) => Directory.Exists(path)
-        ? "it is a folder, not a file"
+        ? AFolder
         : Describe(exception);
 
     /// <inheritdoc cref="Describe(string, Exception)"/>
@@ -134,7 +136,7 @@ public static class Disk
         PathTooLongException => "the path to it is too long",
         IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
         IOException { HResult: FileInTheWay } => "a file stands where a folder should be",
-        IOException { HResult: IsAFolder } => "it is a folder, not a file",
+        IOException { HResult: IsAFolder } => AFolder,
         IOException { HResult: HardwareError } => "the disk failed to read or write",
         IOException { HResult: TooManyOpen or TooManyOpenInSystem } => "too many files are open",
         _ => WithoutPath(exception.Message),
@@ -153,6 +155,8 @@ public static class Disk
     {
         int path = message.IndexOf(" : '", StringComparison.Ordinal);
         string bare = (path >= 0 ? message[..path] : message).TrimEnd('.');
-        return bare.Length > 1 && char.IsUpper(bare[0]) && !char.IsUpper(bare[1]) ? char.ToLowerInvariant(bare[0]) + bare[1..] : bare;
+        return bare.Length > 1 && char.IsUpper(bare[0]) && !char.IsUpper(bare[1])
+            ? char.ToLowerInvariant(bare[0]) + bare[1..]
+            : bare;
     }
 }

@@ -89,8 +89,9 @@ internal sealed class SaveStore
     /// <summary>The save as the run ends, which the player hears of in one line if it fails.</summary>
     public void SaveLast()
     {
-        Saving?.Invoke();
-        writer.WriteLast(++lastSnapshot, [.. values]);
+        writer.BeginEnding();
+        Snapshot();
+        writer.WaitForLast();
     }
 
     private void ReportWrites()

@@ -53,19 +53,17 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
 
     /// <summary>
     /// The game is ending, so no screen is left to show a notice on: from now on a failed write starts no bout, and
-    /// <see cref="WriteLast"/> says what is lost.
+    /// <see cref="WaitForLast"/> says what is lost.
     /// </summary>
     public void BeginEnding() => ending = true;
 
     /// <summary>
-    /// Writes what is left and waits for it. A last write that fails is said in one line, whether or not the bout
-    /// that it ends was told before.
+    /// Waits for the last write, once the game has begun ending. One that fails is said in one line, whether or not
+    /// the bout that it ends was told before.
     /// </summary>
-    public void WriteLast(long number, KeyValuePair<string, object>[] values)
+    public void WaitForLast()
     {
-        BeginEnding();
         WaitUntilIdle();
-        Write(number, values);
         if (!lastFailed)
             return;
 
@@ -104,7 +102,7 @@ internal sealed class SaveWriter(SaveFiles files, bool synchronous)
         }
     }
 
-    /// <summary>Only ever one at a time: on the worker, or on the frame thread once the worker is idle.</summary>
+    /// <summary>Only ever one at a time: on the worker, or on the frame thread when saves are synchronous.</summary>
     private void Write(long number, KeyValuePair<string, object>[] values)
     {
         try

@@ -55,7 +55,8 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            Log.Warning($"The remote configuration will not survive a restart, as {path} cannot be written: {Disk.Describe(exception)}.");
+            Log.Warning(
+                $"The remote configuration will not survive a restart, as {path} cannot be written: {Disk.Describe(exception)}.");
         }
     }
 }

@@ -76,7 +76,9 @@ internal static class Probe
         }
     }
 
-    /// <summary>Saves a few times a second, whatever the game shows, and prints the number of each save that is on disk.</summary>
+    /// <summary>
+    /// Saves a few times a second, whatever the game shows, and prints the number of each save that is on disk.
+    /// </summary>
     private sealed class SteadySaver : Component
     {
         private const int FramesBetweenSaves = 10;

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>A disk of its own, small enough to fill at will, mounted on a folder until disposed. Needs root.</summary>
@@ -40,17 +38,19 @@ internal sealed class SmallDisk : IDisposable
 
     public void Clear() => File.Delete(ballast);
 
-    public void Dispose()
-    {
-        using var unmount = new ChildProcess("umount", ["--lazy", Folder]);
-        unmount.WaitForExit();
-    }
+    public void Dispose() => Unmount(Folder);
 
     /// <summary>Null once mounted; otherwise what the mount said.</summary>
     private static string? Mount(string folder)
     {
         using var mount = new ChildProcess("mount", ["-t", "tmpfs", "-o", $"size={Size},mode=0777", "tmpfs", folder]);
         return mount.WaitForExit() == 0 ? null : $"mount says: {string.Join(' ', mount.Errors)}";
+    }
+
+    private static void Unmount(string folder)
+    {
+        using var unmount = new ChildProcess("umount", ["--lazy", folder]);
+        unmount.WaitForExit();
     }
 
     private static string? Check()
@@ -65,13 +65,13 @@ internal sealed class SmallDisk : IDisposable
         {
             if (Mount(folder) is { } refused)
                 return $"Cannot mount a small disk here: {refused}";
-            using var unmount = Process.Start("umount", folder);
-            unmount.WaitForExit();
+            Unmount(folder);
             return null;
         }
-        catch (System.ComponentModel.Win32Exception exception)
+        catch (InvalidOperationException exception)
         {
-            return $"Cannot mount a small disk here: {exception.Message}";
+            // How ChildProcess says that mount itself cannot be started; its advice is for the window tests.
+            return $"Cannot mount a small disk here: {exception.InnerException?.Message ?? exception.Message}";
         }
         finally
         {

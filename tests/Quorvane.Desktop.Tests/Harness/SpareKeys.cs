@@ -49,7 +49,8 @@ internal static class SpareKeys
         try
         {
             return [.. Enumerable.Range(0, count)
-                .Where(key => Enumerable.Range(0, perKey).All(column => Marshal.ReadIntPtr(table, ((key * perKey) + column) * nint.Size) == 0))
+                .Where(key => Enumerable.Range(0, perKey)
+                    .All(column => Marshal.ReadIntPtr(table, ((key * perKey) + column) * nint.Size) == 0))
                 .Select(key => lowest + key)];
         }
         finally

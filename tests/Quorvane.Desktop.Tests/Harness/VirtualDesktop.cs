@@ -92,7 +92,9 @@ public sealed class VirtualDesktop : IDisposable
         return tool.Output;
     }
 
-    /// <summary>Key codes for xdotool that type the characters of <paramref name="text"/>, which no key types by itself.</summary>
+    /// <summary>
+    /// Key codes for xdotool that type the characters of <paramref name="text"/>, which no key types by itself.
+    /// </summary>
     public string KeysFor(string text) => string.Join(' ', SpareKeys.Bind(display, text));
 
     /// <summary>What xdotool printed, or null if it failed.</summary>

@@ -165,7 +165,8 @@ public sealed class SaveTests : EngineTest
         Assert.Contains("as the game ends", Assert.Single(Alerts()), StringComparison.Ordinal);
     }
 
-    private string[] Alerts() => [.. Game.LogLines.Where(line => line.StartsWith("Progress cannot be saved", StringComparison.Ordinal))];
+    private string[] Alerts() =>
+        [.. Game.LogLines.Where(line => line.StartsWith("Progress cannot be saved", StringComparison.Ordinal))];
 
     /// <summary>A file in place of the data folder, which even a user whom permissions do not stop cannot write into.</summary>
     private IDisposable RefuseWrites()

@@ -59,7 +59,10 @@ public sealed class ActorContentTests : IDisposable
             .. Unworn(table.datas, [.. Roster.Looks.Select(look => look.Skin)]),
             .. Unpriced(nameof(prices.datas), prices.datas.Count, table.lsPlayerCanUnlock()),
             .. Unpriced(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen.Count, table.lsPlayerKnifeGreenCanUnlock()),
-            .. Unasked(nameof(prices.datas), [.. prices.datas.Select(row => row.coin)], CoinUnlockPlayerDatabase.DefaultCoinPrices,
+            .. Unasked(
+                nameof(prices.datas),
+                [.. prices.datas.Select(row => row.coin)],
+                CoinUnlockPlayerDatabase.DefaultCoinPrices,
                 nameof(CoinUnlockPlayerDatabase.DefaultCoinPrices)),
             .. Unasked(nameof(prices.datasKnifeGreen), prices.datasKnifeGreen, CoinUnlockPlayerDatabase.DefaultKnifePrices,
                 nameof(CoinUnlockPlayerDatabase.DefaultKnifePrices)),
@@ -115,8 +118,8 @@ public sealed class ActorContentTests : IDisposable
             int[] defaults = [.. asked.Split('.').Select(int.Parse)];
             return authored.Take(defaults.Length).SequenceEqual(defaults.Take(authored.Count)) ? []
                 : [$"tables/character-prices.json: {prices} begins {string.Join(", ", authored.Take(defaults.Length))}, but"
-                    + $" while no remote list is set the game asks {string.Join(", ", defaults)} ({nameof(CoinUnlockPlayerDatabase)}"
-                    + $".{constant}) before the table's later prices: change both alike"];
+                    + $" while no remote list is set the game asks {string.Join(", ", defaults)}"
+                    + $" ({nameof(CoinUnlockPlayerDatabase)}.{constant}) before the table's later prices: change both alike"];
         }
 
         // Prices go to the characters of their kind in the table's order, one each.

@@ -34,7 +34,8 @@ public sealed partial class ContentTests
             $"tables/wheel.json, rewards row 6: Drone has no picture in {Icons}, under \"icons\", which the wheel's slot shows.",
             named);
         Assert.Contains(
-            $"TypeItem.Key: a key drops in a level, but it has no picture in {Icons}, under \"highlightIcons\", which its glow shows.",
+            $"TypeItem.Key: a key drops in a level, but it has no picture in {Icons}, under \"highlightIcons\", which its glow"
+                + " shows.",
             named);
         Assert.Contains(
             $"tables/store.json: the pack GEM_6 has no picture in {Icons}, under \"iconsPack\", which the purchase sheet and its"
@@ -52,7 +53,8 @@ public sealed partial class ContentTests
         .SelectMany(tab => tab.lsItems.Select(card => (card.typePack, tab.typeItem)))
         .ToDictionary(card => card.typePack, card => card.typeItem);
 
-    private static IEnumerable<string> PictureFaults(DataContains tables, IAPDatabase store, Dictionary<TypePackIAP, TypeItem> cards)
+    private static IEnumerable<string> PictureFaults(
+        DataContains tables, IAPDatabase store, Dictionary<TypePackIAP, TypeItem> cards)
     {
         IconItemData icons = tables.iconItemData;
         (string Where, TypeItem Item, string Shows)[] rows = [.. ItemRows(tables, store)];
@@ -60,15 +62,20 @@ public sealed partial class ContentTests
             yield return $"{where}: {item} has no picture in {Icons}, under \"{nameof(icons.icons)}\", which {shows} shows.";
 
         // An item that no row names yet still flies to the wallet and fills a reward popup once the code hands it over.
-        foreach (TypeItem item in Enum.GetValues<TypeItem>().Where(item => icons.GetIcon(item) is null).Except(rows.Select(row => row.Item)))
-            yield return $"{nameof(TypeItem)}.{item} has no picture in {Icons}, under \"{nameof(icons.icons)}\", which a reward shows.";
+        IEnumerable<TypeItem> unshown = Enum.GetValues<TypeItem>().Where(item => icons.GetIcon(item) is null);
+        foreach (TypeItem item in unshown.Except(rows.Select(row => row.Item)))
+        {
+            yield return $"{nameof(TypeItem)}.{item} has no picture in {Icons}, under \"{nameof(icons.icons)}\", which a reward"
+                + " shows.";
+        }
 
         IEnumerable<(TypeItem Item, string Why)> drops =
         [
             (TypeItem.Key, "a key drops in a level"),
             .. tables.dailyQuestDatabase.ListItemCollect.Select(item => (item, "tables/daily-quest.json collects it in a level")),
         ];
-        foreach ((TypeItem item, string why) in drops.Where(drop => icons.GetHightlightIcon(drop.Item) is null).DistinctBy(drop => drop.Item))
+        foreach ((TypeItem item, string why) in
+            drops.Where(drop => icons.GetHightlightIcon(drop.Item) is null).DistinctBy(drop => drop.Item))
         {
             yield return $"{nameof(TypeItem)}.{item}: {why}, but it has no picture in {Icons},"
                 + $" under \"{nameof(icons.highlightIcons)}\", which its glow shows.";
@@ -87,7 +94,10 @@ public sealed partial class ContentTests
                 _ => null,
             };
             if (shows is not null)
-                yield return $"tables/store.json: the pack {pack.type} has no picture in {Icons}, under \"{nameof(icons.iconsPack)}\", which {shows}.";
+            {
+                yield return $"tables/store.json: the pack {pack.type} has no picture in {Icons},"
+                    + $" under \"{nameof(icons.iconsPack)}\", which {shows}.";
+            }
         }
 
         // The cell of a purchase that removes the ads shows that pack's picture.
@@ -101,29 +111,37 @@ public sealed partial class ContentTests
     /// <summary>Every row of the tables that shows an item by its name, with the screen that shows it.</summary>
     private static IEnumerable<(string Where, TypeItem Item, string Shows)> ItemRows(DataContains tables, IAPDatabase store)
     {
-        static IEnumerable<(string, TypeItem, string)> Rows<T>(string where, IEnumerable<T> rows, Func<T, TypeItem> item, string shows) =>
+        static IEnumerable<(string, TypeItem, string)> Rows<T>(
+            string where, IEnumerable<T> rows, Func<T, TypeItem> item, string shows) =>
             rows.Select((row, index) => ($"{where} row {index + 1}", item(row), shows));
 
         NewDailyLoginDataBase login = tables.newDailyLoginDatabase;
         return
         [
-            .. Rows("tables/accumulated-reward.json, rewards", tables.rewardAccumulateData.rewards, row => row.item, "the reward popup"),
-            .. Rows("tables/prize-boxes.json, listReward", tables.prizeBoxDatabase.listReward, row => row.itemName, "the prize box"),
+            .. Rows("tables/accumulated-reward.json, rewards", tables.rewardAccumulateData.rewards, row => row.item,
+                "the reward popup"),
+            .. Rows("tables/prize-boxes.json, listReward", tables.prizeBoxDatabase.listReward, row => row.itemName,
+                "the prize box"),
             .. Rows("tables/wheel.json, rewards", tables.luckySpinDataBase.rewards, row => row.item, "the wheel's slot"),
-            .. Rows("tables/wheel.json, rewardsChest", tables.luckySpinDataBase.rewardsChest, row => row.item, "the wheel's chest"),
+            .. Rows("tables/wheel.json, rewardsChest", tables.luckySpinDataBase.rewardsChest, row => row.item,
+                "the wheel's chest"),
             .. tables.chestDatabase.lsChestDatas.SelectMany(chest =>
                 Rows($"tables/chests.json, {chest.typeChest}", chest.lsRewardChests, row => row.typeItem, "the opened chest")),
             .. login.dayRewards.SelectMany(day =>
                 Rows($"tables/daily-login.json, day {day.day}", day.reward, row => row.item, "the day's cell")),
             .. login.weeks.SelectMany(week =>
                 Rows($"tables/daily-login.json, week {week.week}", week.rewards, row => row.item, "the week's cell")),
-            .. Rows("tables/online-reward.json, data", tables.onlineRewardData.data, row => row.typeItemReward, "the online reward's cell"),
+            .. Rows("tables/online-reward.json, data", tables.onlineRewardData.data, row => row.typeItemReward,
+                "the online reward's cell"),
             .. Rows("tables/quests.json, lsQuest", tables.questDatabase.lsQuest, row => row.itemType, "the quest's reward"),
             .. tables.dailyQuestDatabase.quests.Index().SelectMany(quest =>
                 Rows($"tables/daily-quest.json, chest {quest.Index + 1}",
-                    quest.Item.chestReward.listReward1.Concat(quest.Item.chestReward.listReward2), row => row.reward, "the opened chest")),
-            .. Rows("tables/daily-quest.json, ListItemCollect", tables.dailyQuestDatabase.ListItemCollect, row => row, "the day's quest"),
-            .. Rows("tables/boosts.json, lsItem", tables.boostData.lsItem, row => row.type, "the boost's slot and its ring in a level"),
+                    quest.Item.chestReward.listReward1.Concat(quest.Item.chestReward.listReward2),
+                    row => row.reward, "the opened chest")),
+            .. Rows("tables/daily-quest.json, ListItemCollect", tables.dailyQuestDatabase.ListItemCollect, row => row,
+                "the day's quest"),
+            .. Rows("tables/boosts.json, lsItem", tables.boostData.lsItem, row => row.type,
+                "the boost's slot and its ring in a level"),
             .. Rows("tables/boosts-endless.json, lsItem", tables.boostsEnlessData.lsItem, row => row.type, "the boost's slot"),
             .. store.lstPacksInapp.Concat(store.lstPacksNotInapp).SelectMany(pack => pack.itemsResult.Keys
                 .Where(item => item != TypeItem.RemoveADS)

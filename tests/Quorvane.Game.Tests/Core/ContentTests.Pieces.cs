@@ -14,7 +14,8 @@ public sealed partial class ContentTests
             .Where(field => field.IsLiteral && !field.IsDefined(typeof(NoTemplateAttribute))
                 && Templates.Find((string)field.GetRawConstantValue()!) is null)
             .Select(field => $"{nameof(PopupPaths)}.{field.Name} is \"{field.GetRawConstantValue()}\", which no template"
-                + $" registers: give the popup's layout a [Template({nameof(PopupPaths)}.{field.Name})] method in Quorvane.Content."));
+                + $" registers: give the popup's layout a [Template({nameof(PopupPaths)}.{field.Name})] method in"
+                + " Quorvane.Content."));
         Report();
     }
 

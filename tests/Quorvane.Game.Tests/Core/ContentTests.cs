@@ -47,7 +47,8 @@ public sealed partial class ContentTests
             .. SourceLiterals(KeyShaped()),
             .. BoostKeys("tables/boosts.json", tables.boostData),
             .. BoostKeys("tables/boosts-endless.json", tables.boostsEnlessData),
-            .. tables.questDatabase.lsQuest.Select(quest => (quest.description, $"tables/quests.json, the quest {quest.questType}")),
+            .. tables.questDatabase.lsQuest
+                .Select(quest => (quest.description, $"tables/quests.json, the quest {quest.questType}")),
             .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp).Where(pack => pack.tittle.Length > 0)
                 .Select(pack => (pack.tittle, $"tables/store.json, the pack {pack.type}")),
             .. GameController.Instance.keyLocalize.Select(key => (key, "the reminders")),

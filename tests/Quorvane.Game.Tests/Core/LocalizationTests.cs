@@ -147,6 +147,7 @@ public sealed class LocalizationTests : IDisposable
     public void A_column_without_its_name_row_or_headed_by_its_own_name_is_named()
     {
         string[] english = ["English", "English", "Anglais", "Inglese"];
+        string[] inEnglish = ["English", "English", "Inglese"];
         Assert.Equal(
             [
                 "Italian: the column has no name row. Add a row keyed \"Italian\" that gives the language's name in every"
@@ -160,11 +161,11 @@ public sealed class LocalizationTests : IDisposable
             ],
             [
                 .. UnnamedOf([["KEY", "English", "French", "Italian"], english, ["French", "French", "Français", "Francese"]]),
-                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italiano", "Italian", "Italiano"]]),
-                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italiano", "Italiano", "Italiano"]]),
-                .. UnnamedOf([["KEY", "English", "Italiano"], ["English", "English", "Inglese"], ["Italian", "Italian", "Italiano"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], inEnglish, ["Italiano", "Italian", "Italiano"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], inEnglish, ["Italiano", "Italiano", "Italiano"]]),
+                .. UnnamedOf([["KEY", "English", "Italiano"], inEnglish, ["Italian", "Italian", "Italiano"]]),
             ]);
-        Assert.Empty(UnnamedOf([["KEY", "English", "Italian"], ["English", "English", "Inglese"], ["Italian", "Italian", "Italiano"]]));
+        Assert.Empty(UnnamedOf([["KEY", "English", "Italian"], inEnglish, ["Italian", "Italian", "Italiano"]]));
     }
 
     /// <summary>
@@ -191,7 +192,8 @@ public sealed class LocalizationTests : IDisposable
             else if (names.ElementAtOrDefault(1) != language)
             {
                 yield return $"{language}: the column is headed by \"{language}\", but the English of its name row is"
-                    + $" \"{names.ElementAtOrDefault(1)}\". Head the column by the language's English name, and key its name row by the same.";
+                    + $" \"{names.ElementAtOrDefault(1)}\". Head the column by the language's English name, and key its name row"
+                    + " by the same.";
             }
             else if (column > 1 && names.ElementAtOrDefault(column) == language)
             {

@@ -53,11 +53,12 @@ public sealed class TableTests
         tables.dataPlayer.datas =
             [.. Enumerable.Range(1, bought).Select(id => new DataPlayerModle { ID = id, typeShopPlayer = TypeShopPlayer.Coin })];
         tables.dataPlayer.UnlockAll();
-        tables.coinUnlockPlayerDatabase.datas = [.. Authored.Select((coin, i) => new CoinUnlockData { zone = i + 1, coin = coin })];
+        tables.coinUnlockPlayerDatabase.datas =
+            [.. Authored.Select((coin, i) => new CoinUnlockData { zone = i + 1, coin = coin })];
         int asked = tables.coinUnlockPlayerDatabase.GetCoinUnlockCurrent();
         Assert.True(
             asked == price,
-            $"The test's table asks {string.Join(", ", Authored)} and the remote list {remote ?? "is the default"}: with {bought} bought, the"
-                + $" next costs {asked}, not {price}");
+            $"The test's table asks {string.Join(", ", Authored)} and the remote list {remote ?? "is the default"}:"
+                + $" with {bought} bought, the next costs {asked}, not {price}");
     }
 }

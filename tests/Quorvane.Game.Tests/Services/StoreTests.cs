@@ -185,7 +185,7 @@ public sealed class StoreTests : IDisposable
 
     /// <summary>The first pack of the store's table that sells this alone for money.</summary>
     private static IAPPack SoldInTheStore(TypeItem kind) => Shop.inappDatabase.lstPacksInapp.First(pack =>
-        pack.productType == ProductType.Consumable && pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(kind));
+        pack.productType == ProductType.Consumable && pack.GrantsOnly(kind));
 
     private static bool IsWalletItem(TypeItem kind) => kind is TypeItem.Coin or TypeItem.Gem or TypeItem.Energy;
 

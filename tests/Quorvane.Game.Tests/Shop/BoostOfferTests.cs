@@ -9,7 +9,8 @@ public sealed class BoostOfferTests : IDisposable
 
     /// <summary>Every kind that a boost table has a row for, whether the store sells it or not.</summary>
     public static TheoryData<TypeItem> Boosts =>
-        [.. new[] { "boosts", "boosts-endless" }.SelectMany(file => Table.Load<BoostsData>(file).lsItem).Select(boost => boost.type).Distinct()];
+        [.. new[] { "boosts", "boosts-endless" }
+            .SelectMany(file => Table.Load<BoostsData>(file).lsItem).Select(boost => boost.type).Distinct()];
 
     [Theory]
     [MemberData(nameof(Boosts))]

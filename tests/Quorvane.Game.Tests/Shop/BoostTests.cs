@@ -65,7 +65,8 @@ public sealed class BoostTests : LevelTest
         Array.ForEach(equipped, kind => Boost(kind).IsUse = true);
         BoostsBox box = OpenEndlessPopup();
         Assert.Equal(
-            box.itemBoosts.Select(slot => equipped.Contains(slot.itemData!.type)), box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
+            box.itemBoosts.Select(slot => equipped.Contains(slot.itemData!.type)),
+            box.itemBoosts.Select(slot => slot.btnAdd.Interactable));
 
         int[] held = [.. box.Offered.Select(boost => boost.num)];
         Game.Press(Slot(box, TypeItem.Drone).btnAdd);
@@ -284,9 +285,8 @@ public sealed class BoostTests : LevelTest
     private static void Unsell(TypeItem kind)
     {
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
-        bool Grants(IAPPack pack) => pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(kind);
-        store.lstPacksInapp.RemoveAll(Grants);
-        store.lstPacksNotInapp.RemoveAll(Grants);
+        store.lstPacksInapp.RemoveAll(pack => pack.GrantsOnly(kind));
+        store.lstPacksNotInapp.RemoveAll(pack => pack.GrantsOnly(kind));
     }
 
     /// <summary>Sells health as any boost is sold, unless the store already does.</summary>

@@ -134,7 +134,10 @@ public sealed class RosterTests : IDisposable
         Assert.Equal("Selected", Card(owned).txtTittle.Text);
         Box.OnClickToggle(1);
 
-        Same(Bonus(Box.dataPlayer.GetDataPlayer(owned)!), Card(owned).txtTittle.Text, $"character {owned}'s card, once another tab opened");
+        Same(
+            Bonus(Box.dataPlayer.GetDataPlayer(owned)!),
+            Card(owned).txtTittle.Text,
+            $"character {owned}'s card, once another tab opened");
         AssertPlays(owned);
     }
 

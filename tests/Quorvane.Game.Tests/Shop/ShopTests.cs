@@ -49,9 +49,8 @@ public sealed class ShopTests : HomeTest
     {
         Arrive();
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
-        static bool GrantsGems(IAPPack pack) => pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(TypeItem.Gem);
-        store.lstPacksInapp.RemoveAll(GrantsGems);
-        store.lstPacksNotInapp.RemoveAll(GrantsGems);
+        store.lstPacksInapp.RemoveAll(pack => pack.GrantsOnly(TypeItem.Gem));
+        store.lstPacksNotInapp.RemoveAll(pack => pack.GrantsOnly(TypeItem.Gem));
 
         // A tab of the test's own, in neither order: a video, and packs for coins in both lists.
         store.lstPacksInapp.AddRange([Gems(TypePackIAP.GEM_4, 120), Gems(TypePackIAP.GEM_2, 20), Gems(TypePackIAP.GEM_5, 260)]);
@@ -119,7 +118,7 @@ public sealed class ShopTests : HomeTest
         Arrive();
         var offer = Premium.Setup();
         Outside.Store.Deliver(GameController.Instance.iapController.inappDatabase.lstPacksInapp
-            .First(pack => pack.itemsResult.Keys.SequenceEqual([TypeItem.Gem])).ProductID);
+            .First(pack => pack.GrantsOnly(TypeItem.Gem)).ProductID);
         ClaimRows();
         Game.Press(offer.btnBuy);
         Game.CancelPurchase();

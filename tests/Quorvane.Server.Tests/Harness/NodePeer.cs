@@ -42,7 +42,8 @@ public abstract class NodePeer : IDisposable
         catch (Win32Exception exception)
         {
             throw new InvalidOperationException($"The {GetType().Name} runs on Node.js, which cannot be started"
-                + $" ({exception.Message}): install the Debian packages nodejs and npm, or run scripts/test, which does.", exception);
+                + $" ({exception.Message}): install the Debian packages nodejs and npm, or run scripts/test, which does.",
+                exception);
         }
 
         node.OutputDataReceived += (_, line) => Record(line.Data);

@@ -178,7 +178,9 @@ public sealed partial class GameDriver : IDisposable
             App.Launch();
     }
 
-    /// <summary>Ends an abandoned run quietly: its test has failed already, and what its end logs would only repeat that.</summary>
+    /// <summary>
+    /// Ends an abandoned run quietly: its test has failed already, and what its end logs would only repeat that.
+    /// </summary>
     private static void EndAbandonedRun()
     {
         if (Interlocked.Exchange(ref live, null) is not { } abandoned)

@@ -33,7 +33,7 @@ internal static class ServiceShots
         game.WaitForScene(Context.SceneName.TUTORIAL_SCENE);
         // Whichever pack of gems alone the store's table sells first, so that a pack put in its place is shown too.
         TypePackIAP gems = GameController.Instance.iapController.inappDatabase.lstPacksInapp
-            .First(pack => pack.itemsResult.Keys.SequenceEqual([TypeItem.Gem])).type;
+            .First(pack => pack.GrantsOnly(TypeItem.Gem)).type;
         foreach ((TypePackIAP pack, string name) in new[] { (TypePackIAP.PREMIUM, "premium"), (gems, "gems") })
         {
             GameController.Instance.iapController.BuyProduct(pack);

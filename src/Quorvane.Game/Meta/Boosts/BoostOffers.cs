@@ -42,7 +42,7 @@ public static class BoostOffers
 
     private static (IAPPack[] InApp, IAPPack[] ForGems) Rows(IAPDatabase store, TypeItem boost)
     {
-        bool Grants(IAPPack pack) => pack.itemsResult.Count == 1 && pack.itemsResult.ContainsKey(boost);
-        return ([.. store.lstPacksInapp.Where(Grants)], [.. store.lstPacksNotInapp.Where(Grants).OrderBy(pack => pack.GetAmount(boost))]);
+        return ([.. store.lstPacksInapp.Where(pack => pack.GrantsOnly(boost))],
+            [.. store.lstPacksNotInapp.Where(pack => pack.GrantsOnly(boost)).OrderBy(pack => pack.GetAmount(boost))]);
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class IAPPack
 
     public string SaleID => $"{ProductID}.{StringHelper.SALE_IAP}.{idSale}";
 
+    /// <summary>Whether the pack grants this and nothing else, as a boost's packs and a shop tab's do.</summary>
+    public bool GrantsOnly(TypeItem item) => itemsResult.Count == 1 && itemsResult.ContainsKey(item);
+
     public bool isNotInappPack => typeBuy != TypeBuy.Inapp;
 
     public int GetAmount(TypeItem kind) => itemsResult.GetValueOrDefault(kind);
