@@ -42,7 +42,10 @@ internal static unsafe class DesktopHost
 
         using IDisposable held = folderLock;
         using var log = new LogFile(options.DataFolder);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportFatal((Exception)crash.ExceptionObject, log);
+        // A fault on another thread ends the process once the handler returns, and the runtime would then add its own
+        // text and an abort's status to what the player was told: the game ends here, as a fault on this thread does.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Environment.Exit(ReportFatal((Exception)crash.ExceptionObject, log));
         Log.Written += ShowAlert;
         try
         {
