@@ -57,6 +57,10 @@ public sealed class RefusalTests : IDisposable
             game.WaitForLines("ready");
             firstWindow = desktop.Window;
             desktop.Xdotool($"windowfocus --sync {firstWindow} key Escape");
+
+            // The game is asked to end while the box is up, as by closing its window: the box and the status stand.
+            game.WaitUntil(() => game.Errors.Length > 0);
+            game.AskToEnd();
         }
 
         // A bad command line is answered as a command's would be: on the terminal alone, so nothing waits to be read.

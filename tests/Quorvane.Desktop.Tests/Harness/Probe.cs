@@ -96,8 +96,8 @@ internal static class Probe
     }
 
     /// <summary>
-    /// Breaks on a thread of its own, as a fault in a socket's or a timer's thread would, when Escape is let go: by then
-    /// the window is up and known, so that it is not taken for the box.
+    /// Breaks on a thread of the pool, as a fault in a socket's or a timer's callback would, when Escape is let go: by
+    /// then the window is up and known, so that it is not taken for the box. Nothing waits for such a thread.
     /// </summary>
     private sealed class CrashOnAnotherThread : Component
     {
@@ -106,7 +106,7 @@ internal static class Probe
             if (Time.Frame == 2)
                 Console.WriteLine("ready");
             if (Engine.Input.KeyReleased(Key.Escape))
-                new Thread(() => throw new InvalidOperationException("The probe broke elsewhere.")).Start();
+                ThreadPool.QueueUserWorkItem(_ => throw new InvalidOperationException("The probe broke elsewhere."));
         }
     }
 
