@@ -11,6 +11,7 @@ public sealed class RefusalTests : IDisposable
 {
     private const string AnotherCopy = "another copy";
     private const string FatalError = "a fatal error at start";
+    private const string FatalErrorElsewhere = "a fatal error on another thread mid-game";
     private const string BadOption = "a bad option";
 
     /// <summary>Where the game can show a window, where there is no display, and where the display cannot be reached.</summary>
@@ -29,6 +30,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData(AnotherCopy, NoDisplay)]
     [InlineData(AnotherCopy, Unreachable)]
     [InlineData(FatalError, Shown)]
+    [InlineData(FatalErrorElsewhere, Shown)]
     [InlineData(BadOption, Shown)]
     public void AStartThatStopsSaysWhyOnTheTerminalAndInAMessageBoxWhereOneCanBeShown(string refusal, string display)
     {
@@ -41,6 +43,7 @@ public sealed class RefusalTests : IDisposable
         using ChildProcess game = (refusal, display) switch
         {
             (FatalError, _) => desktop.StartProbe(Probe.Crash),
+            (FatalErrorElsewhere, _) => desktop.StartProbe(Probe.CrashElsewhere),
             (BadOption, _) => desktop.StartGameWith("--fly"),
             (_, Shown) => desktop.StartGame(),
             _ => new ChildProcess(
@@ -49,6 +52,17 @@ public sealed class RefusalTests : IDisposable
                 ("DISPLAY", display == NoDisplay ? null : display),
                 ("WAYLAND_DISPLAY", null)),
         };
+        if (refusal == FatalErrorElsewhere)
+        {
+            game.WaitForLines("ready");
+            firstWindow = desktop.Window;
+            desktop.Xdotool($"windowfocus --sync {firstWindow} key Escape");
+
+            // The game is asked to end while the box is up, as by closing its window: the box and the status stand.
+            game.WaitUntil(() => game.Errors.Length > 0);
+            game.AskToEnd();
+        }
+
         // A bad command line is answered as a command's would be: on the terminal alone, so nothing waits to be read.
         if (display == Shown && refusal != BadOption)
             desktop.AnswerMessageBox(game, besides: firstWindow);
@@ -63,6 +77,12 @@ public sealed class RefusalTests : IDisposable
         {
             Assert.Equal($"{DesktopHost.Title}: Another copy of the game is already running on {desktop.DataFolder}.", line);
             Assert.Equal(0, first!.Terminate());
+        }
+        else if (refusal == FatalErrorElsewhere)
+        {
+            // Only the game's words: not the runtime's report of an unhandled exception, nor an abort's status.
+            Assert.Equal($"{DesktopHost.Title}: Fatal error: The probe broke elsewhere. The log is in {desktop.LogPath}", line);
+            Assert.Contains("CrashOnAnotherThread", desktop.LogText, StringComparison.Ordinal);
         }
         else
         {

@@ -11,6 +11,9 @@ internal static unsafe class DesktopHost
     private const int Failure = 1;
     private const int BadUsage = 2;
 
+    /// <summary>A fault on another thread is being told, and that thread ends the game once its box is read.</summary>
+    private static volatile bool brokenElsewhere;
+
     private static string NameAndVersion => $"{Title} {typeof(DesktopHost).Assembly.GetName().Version!.ToString(3)}";
 
     /// <summary>Runs the game that <paramref name="start"/> puts into the fresh runtime, and returns the exit code.</summary>
@@ -42,7 +45,13 @@ internal static unsafe class DesktopHost
 
         using IDisposable held = folderLock;
         using var log = new LogFile(options.DataFolder);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportFatal((Exception)crash.ExceptionObject, log);
+        // A fault on another thread ends the process once the handler returns, and the runtime would then add its own
+        // text and an abort's status to what the player was told: the game ends here, as a fault on this thread does.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            brokenElsewhere = true;
+            Environment.Exit(ReportFatal((Exception)crash.ExceptionObject, log));
+        };
         Log.Written += ShowAlert;
         try
         {
@@ -93,6 +102,11 @@ internal static unsafe class DesktopHost
         using AudioDevice? audio = AudioDevice.TryOpen(Mixer.Current);
         start();
         new GameLoop(runtime, window, audio).Run();
+
+        // The player closed the window under the box of a fault on another thread. Ending here would save after the
+        // fault, and end the game with success, and the box with it: that thread ends the game when the box is read.
+        if (brokenElsewhere)
+            Thread.Sleep(Timeout.Infinite);
 
         // Not after a fatal error: ending the run saves, and a broken frame must not replace a good save.
         runtime.Dispose();

@@ -133,6 +133,9 @@ public static class Disk
         _ when IsFull(exception) => "the disk is full",
         UnauthorizedAccessException => "permission denied",
         DirectoryNotFoundException => "a folder on the way to it is missing, or is a file",
+
+        // Where a write meets it, as in making a folder in a place that holds none, such as /proc.
+        FileNotFoundException => "it is missing and cannot be made",
         PathTooLongException => "the path to it is too long",
         IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
         IOException { HResult: FileInTheWay } => "a file stands where a folder should be",

@@ -73,9 +73,15 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Asks the process to end, as a shutdown would, and returns its exit code.</summary>
     public int Terminate()
     {
+        AskToEnd();
+        return WaitForExit();
+    }
+
+    /// <summary>Asks the process to end, as a shutdown would, and waits for nothing more.</summary>
+    public void AskToEnd()
+    {
         using var signal = new ChildProcess("sh", ["-c", $"kill -TERM {process.Id}"]);
         signal.WaitForExit();
-        return WaitForExit();
     }
 
     public void Kill()

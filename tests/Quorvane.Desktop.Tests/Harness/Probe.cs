@@ -10,6 +10,7 @@ internal static class Probe
     public const string Saving = "saving";
     public const string Game = "game";
     public const string Crash = "crash";
+    public const string CrashElsewhere = "crash-elsewhere";
     public const string Notices = "notices";
     public const string Refusals = "refusals";
     public const string Written = "written";
@@ -22,6 +23,7 @@ internal static class Probe
         Saving => () => new RestlessSaver().Node.SetParent(null),
         Notices => () => StartWatched(new NoticeReporter()),
         Refusals => () => StartWatched(new NoticeReporter(), new SteadySaver()),
+        CrashElsewhere => () => new CrashOnAnotherThread().Node.SetParent(null),
         _ => StartAndCrash,
     });
 
@@ -92,6 +94,21 @@ internal static class Probe
 
             int number = ++saves;
             Saves.Save(onDisk: () => Console.WriteLine($"{Written} {number}"));
+        }
+    }
+
+    /// <summary>
+    /// Breaks on a thread of the pool, as a fault in a socket's or a timer's callback would, when Escape is let go: by
+    /// then the window is up and known, so that it is not taken for the box. Nothing waits for such a thread.
+    /// </summary>
+    private sealed class CrashOnAnotherThread : Component
+    {
+        protected override void Update()
+        {
+            if (Time.Frame == 2)
+                Console.WriteLine("ready");
+            if (Engine.Input.KeyReleased(Key.Escape))
+                ThreadPool.QueueUserWorkItem(_ => throw new InvalidOperationException("The probe broke elsewhere."));
         }
     }
 

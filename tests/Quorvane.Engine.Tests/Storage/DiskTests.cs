@@ -25,4 +25,34 @@ public sealed class DiskTests
         Assert.Equal(
             "a folder on the way to it is missing, or is a file",
             Disk.Describe(new DirectoryNotFoundException("Could not find a part of the path '/data/file/save.tmp'.")));
+
+    /// <summary>
+    /// A data folder that cannot be made where the player named it, as the system refuses it: each is said in the
+    /// player's words, and none by the system's text with its path.
+    /// </summary>
+    [Theory]
+    [InlineData("/proc/quorvane", "it is missing and cannot be made")]
+    [InlineData("/sys/quorvane", "permission denied")]
+    [InlineData("in-a-file/quorvane", "a folder on the way to it is missing, or is a file")]
+    public void AFolderThatCannotBeMadeIsNamedSo(string folder, string said)
+    {
+        // The places that refuse are Linux's.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        string root = Directory.CreateTempSubdirectory("quorvane-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(root, "in-a-file"), "");
+            string path = Path.Combine(root, folder);
+            Exception refusal = Assert.ThrowsAny<Exception>(() => Directory.CreateDirectory(path));
+
+            Assert.True(Disk.Refused(refusal));
+            Assert.Equal(said, Disk.Describe(refusal));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }
