@@ -63,6 +63,9 @@ public static partial class Kit
     public static Node Grid(int columns, float spacing, params IEnumerable<Node> items) =>
         Arranged(Layout.Grid(columns, spacing), items);
 
+    /// <summary>How many cells of a grid, each <paramref name="cell"/> long with a gap between two, fit in a length.</summary>
+    public static int Fitting(float length, float cell, float spacing) => (int)((length + spacing) / (cell + spacing));
+
     /// <summary>A column that shrinks as a whole once it grows taller than the given room.</summary>
     public static Node Column(float spacing, float room, params IEnumerable<Node> items)
     {

@@ -85,8 +85,8 @@ internal static class RosterTemplates
     private static Node Cards(UpgradePlayerBox box, Vector2 size, bool scrolls, params TypeShopPlayer[] sources)
     {
         DataPlayerModle[] characters = [.. box.dataPlayer.datas.Where(character => sources.Contains(character.typeShopPlayer))];
-        int columns = Math.Min(MostColumns, (int)((ShelfWidth + CardGap) / (size.X + CardGap)));
-        int room = columns * (int)((ShelfHeight + CardGap) / (size.Y + CardGap));
+        int columns = Math.Min(MostColumns, Kit.Fitting(ShelfWidth, size.X, CardGap));
+        int room = columns * Kit.Fitting(ShelfHeight, size.Y, CardGap);
         if (!scrolls && characters.Length > room)
         {
             throw new InvalidDataException($"tables/characters.json: {characters.Length} characters are had by"
