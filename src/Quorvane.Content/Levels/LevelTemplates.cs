@@ -10,7 +10,8 @@ public static class LevelTemplates
     {
         foreach (LevelSet set in LevelSet.All)
         {
-            if (set.NumberAt(path) is { } number && set.Has(number))
+            // A level that the mode counts is looked for even without its file, which is then told as missing.
+            if (set.NumberAt(path) is { } number && (set.Counts(number) || set.Has(number)))
                 return () => Build(set.Load(number));
         }
 

@@ -5,8 +5,12 @@ public static class OpponentTable
 {
     public const string Name = "opponents";
 
-    /// <exception cref="InvalidDataException">A row's ID is not its place, or a type has no row. The message names it.</exception>
-    public static DataEnemy Load() => Checked(Table.Load<DataEnemy>(Name));
+    /// <exception cref="DamagedInstallException">The table cannot be read, or fails <see cref="Checked"/>.</exception>
+    public static DataEnemy Load()
+    {
+        DataEnemy table = Table.Load<DataEnemy>(Name);
+        return Table.Checked(Name, () => Checked(table));
+    }
 
     /// <exception cref="InvalidDataException">A row's ID is not its place, or a type has no row. The message names it.</exception>
     public static DataEnemy Checked(DataEnemy table)

@@ -3,9 +3,12 @@ namespace Quorvane.Content;
 /// <summary>Reads a boost table, so that a boost which cannot be shown, sold or used stops the start with its name.</summary>
 public static class BoostTable
 {
-    /// <exception cref="InvalidDataException">An offered boost lacks something; the message names the boost and what.</exception>
-    public static BoostsData Load(string name, IAPDatabase store, IconItemData icons) =>
-        Checked($"tables/{name}.json", Table.Load<BoostsData>(name), store, icons);
+    /// <exception cref="DamagedInstallException">The table cannot be read, or fails <see cref="Checked"/>.</exception>
+    public static BoostsData Load(string name, IAPDatabase store, IconItemData icons)
+    {
+        BoostsData table = Table.Load<BoostsData>(name);
+        return Table.Checked(name, () => Checked(Table.FileOf(name), table, store, icons));
+    }
 
     /// <exception cref="InvalidDataException">An offered boost lacks something; the message names the boost and what.</exception>
     public static BoostsData Checked(string file, BoostsData table, IAPDatabase store, IconItemData icons)

@@ -34,11 +34,28 @@ public static class Table
             Prepare(type, seen);
     }
 
-    /// <exception cref="InvalidDataException">The file is missing or wrong. The message names it and the place.</exception>
+    /// <exception cref="DamagedInstallException">The file is missing or wrong. Its detail names the place.</exception>
     public static T Load<T>(string name)
     {
-        string file = $"tables/{name}.json";
-        return Assets.Exists(file) ? Parse<T>(file, Assets.ReadText(file)) : throw new InvalidDataException($"No {file}.");
+        string file = FileOf(name);
+        return Assets.Read(file, json => Parse<T>(file, json));
+    }
+
+    /// <summary>The path of a table below the content folder, as its checks name it.</summary>
+    public static string FileOf(string name) => $"tables/{name}.json";
+
+    /// <summary>Runs a check that the game makes of a table that reads; one that fails is the table's damage.</summary>
+    /// <exception cref="DamagedInstallException">The check failed. Its detail is the check's message.</exception>
+    public static T Checked<T>(string name, Func<T> check)
+    {
+        try
+        {
+            return check();
+        }
+        catch (InvalidDataException fault)
+        {
+            throw DamagedInstallException.Wrong(Assets.Shown(FileOf(name)), fault.Message, fault);
+        }
     }
 
     public static T Parse<T>(string file, string json)

@@ -61,6 +61,12 @@ internal static unsafe class DesktopHost
         {
             return CannotRead(exception);
         }
+        catch (Exception exception) when (DamagedInstallException.Within(exception) is { } damaged)
+        {
+            // The player can do nothing with the details, which the log keeps for whoever packed the game.
+            Log.Error(damaged.ToString());
+            return Stop(damaged.Message);
+        }
         catch (DisplayException exception)
         {
             // A box may still show where the window failed for want of something that the box does not need.
@@ -94,6 +100,21 @@ internal static unsafe class DesktopHost
             Device = DesktopDevice.Describe(),
         });
 
+        try
+        {
+            return Show(runtime, start);
+        }
+        catch (Exception exception) when (DamagedInstallException.IsIn(exception))
+        {
+            // The frame that found the damage may have half made a change, such as energy taken for a level that
+            // could not be built, so it must not reach the save.
+            runtime.Abandon();
+            throw;
+        }
+    }
+
+    private static int Show(Runtime runtime, Action start)
+    {
         var icon = new WindowIcon();
         using var window = new GameWindow(Title, verticalSync: true);
         icon.ShowWhenDrawn(runtime, window);

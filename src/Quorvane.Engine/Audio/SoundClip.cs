@@ -6,27 +6,25 @@ public sealed class SoundClip
     private const string Folder = "sounds";
     private const string Extension = ".sound";
 
-    private readonly string path;
     private volatile float[]? samples;
     private Task? rendering;
 
+    /// <summary>The recipe is read at once, on the frame thread, so that a damaged file is told when it is asked for.</summary>
+    /// <exception cref="DamagedInstallException">The sound's file is missing or is not a recipe.</exception>
     private SoundClip(string name)
     {
         Name = name;
-        path = Assets.PathOf(Path.Combine(Folder, name + Extension));
-        if (!File.Exists(path))
-            throw new FileNotFoundException($"There is no sound named \"{name}\".", path);
+        Recipe = Assets.Read($"{Folder}/{name}{Extension}", text => Recipe.Parse(name, text));
     }
 
     /// <summary>The names of all shipped sounds.</summary>
-    public static IEnumerable<string> Names =>
-        Directory.EnumerateFiles(Assets.PathOf(Folder), "*" + Extension).Select(file => Path.GetFileNameWithoutExtension(file));
+    public static IEnumerable<string> Names => Assets.NamesIn(Folder, Extension);
 
     public string Name { get; }
 
     public double Seconds => Recipe.Seconds;
 
-    public Recipe Recipe => field ??= Recipe.Parse(Name, File.ReadAllText(path));
+    public Recipe Recipe { get; }
 
     /// <summary>Interleaved stereo, or null until <see cref="Prepare"/> has finished.</summary>
     internal float[]? Samples => samples;

@@ -1,11 +1,62 @@
 namespace Quorvane.Engine;
 
-/// <summary>Finds the shipped content files by their path below the content folder.</summary>
+/// <summary>
+/// Finds the shipped content files by their path below the content folder. The game cannot go on without one that it
+/// asks for, so a file that is missing, cannot be read or does not parse is a <see cref="DamagedInstallException"/>.
+/// </summary>
 public static class Assets
 {
-    public static string PathOf(string path) => Path.Combine(AppContext.BaseDirectory, "content", path);
+    private const string Folder = "content";
+
+    public static string PathOf(string path) => Path.Combine(AppContext.BaseDirectory, Folder, path);
+
+    /// <summary>The path that the player is told of, in the game's folder.</summary>
+    public static string Shown(string path) => $"{Folder}/{path}";
 
     public static bool Exists(string path) => File.Exists(PathOf(path));
 
-    public static string ReadText(string path) => File.ReadAllText(PathOf(path));
+    /// <exception cref="DamagedInstallException">The file is missing or cannot be read.</exception>
+    public static string ReadText(string path) => Reading(path, File.ReadAllText);
+
+    /// <exception cref="DamagedInstallException">The file is missing or cannot be read.</exception>
+    public static byte[] ReadBytes(string path) => Reading(path, File.ReadAllBytes);
+
+    /// <summary>Makes of a file's text what the game needs. Whatever <paramref name="parse"/> throws is the file's fault.</summary>
+    /// <exception cref="DamagedInstallException">The file is missing, empty, cannot be read or cannot be parsed.</exception>
+    public static T Read<T>(string path, Func<string, T> parse)
+    {
+        string text = ReadText(path);
+        if (string.IsNullOrWhiteSpace(text))
+            throw DamagedInstallException.Empty(Shown(path));
+
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception exception) when (!DamagedInstallException.IsIn(exception))
+        {
+            throw DamagedInstallException.Unreadable(Shown(path), exception);
+        }
+    }
+
+    /// <summary>The names of the files in a shipped folder that end in <paramref name="extension"/>.</summary>
+    /// <exception cref="DamagedInstallException">The folder is missing or cannot be read.</exception>
+    public static string[] NamesIn(string folder, string extension) => Reading<string[]>(folder, path =>
+        [.. Directory.EnumerateFiles(path, "*" + extension).Select(file => Path.GetFileNameWithoutExtension(file)).Order()]);
+
+    private static T Reading<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(PathOf(path));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw DamagedInstallException.Missing(Shown(path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw DamagedInstallException.Unreadable(Shown(path), exception);
+        }
+    }
 }

@@ -1,6 +1,9 @@
 namespace Quorvane.Engine;
 
-/// <summary>Runs game callbacks so that one that throws is logged and the frame goes on.</summary>
+/// <summary>
+/// Runs game callbacks so that one that throws is logged and the frame goes on. A damaged install is the exception: the
+/// game cannot go on without what it ships, so that fault ends the frame and the run.
+/// </summary>
 public static class Guarded
 {
     public static void Run(Action? callback)
@@ -30,7 +33,7 @@ public static class Guarded
         {
             callback(argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!DamagedInstallException.IsIn(exception))
         {
             Log.Exception(exception);
         }

@@ -154,6 +154,25 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// Ends a run that cannot go on, as one whose shipped files are damaged: what earlier frames handed to the writer
+    /// lands, but nothing of the frame that broke, and nothing is saved as the run ends.
+    /// </summary>
+    public void Abandon()
+    {
+        if (current != this)
+            return;
+
+        try
+        {
+            SaveStore.Abandon();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
     private void RunPosted()
     {
         // Work that posts more work must not hold the frame for ever.

@@ -32,7 +32,10 @@ public sealed class Sprite
 
     public SKPicture Picture => picture.Value;
 
-    /// <summary>Loads art/NAME.svg, reading only its header. A data-slice attribute on the root gives the margins.</summary>
+    /// <summary>
+    /// Loads art/NAME.svg, checking that it is whole but parsing only its header. A data-slice attribute on the root gives
+    /// the margins.
+    /// </summary>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, Read);
 
     public static bool Exists(string name) => Loaded.ContainsKey(name) || Assets.Exists(FileOf(name));
@@ -45,24 +48,50 @@ public sealed class Sprite
 
     private static string FileOf(string name) => $"art/{name}.svg";
 
+    /// <exception cref="DamagedInstallException">The file is missing, is not well formed, or has no size.</exception>
     private static Sprite Read(string name)
     {
-        string path = Assets.PathOf(FileOf(name));
-        using var header = XmlReader.Create(path);
-        header.MoveToContent();
-        var size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
-        Vector4 slice = header.GetAttribute("data-slice") is null ? default : new Vector4(Numbers("data-slice"));
-        return new Sprite(name, size, () => Parse(path)) { Slice = slice };
+        string file = FileOf(name), path = Assets.PathOf(file);
+        if (!File.Exists(path))
+            throw DamagedInstallException.Missing(Assets.Shown(file));
 
-        float[] Numbers(string attribute) => Array.ConvertAll(
-            (header.GetAttribute(attribute) ?? throw new InvalidDataException($"{path} has no {attribute}.")).Split(' '),
-            float.Parse);
+        try
+        {
+            using var header = XmlReader.Create(path);
+            header.MoveToContent();
+            var size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
+            Vector4 slice = header.GetAttribute("data-slice") is null ? default : new Vector4(Numbers("data-slice"));
+
+            // Read to the end, which costs little beside the parse, so that a file cut short is found as it is asked for.
+            while (header.Read())
+            {
+            }
+
+            return new Sprite(name, size, () => Parse(file)) { Slice = slice };
+
+            float[] Numbers(string attribute) => Array.ConvertAll(
+                (header.GetAttribute(attribute) ?? throw new InvalidDataException($"{path} has no {attribute}.")).Split(' '),
+                float.Parse);
+        }
+        catch (Exception exception) when (exception is XmlException or InvalidDataException or FormatException or IOException
+            or UnauthorizedAccessException)
+        {
+            throw DamagedInstallException.Unreadable(Assets.Shown(file), exception);
+        }
     }
 
-    private static SKPicture Parse(string path)
+    /// <summary>What the first look at the file could not find is found here, as the picture is first drawn.</summary>
+    private static SKPicture Parse(string file)
     {
         // The document is not disposed, because that would take its picture with it.
-        lock (Loaded)
-            return new SKSvg().Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        try
+        {
+            lock (Loaded)
+                return new SKSvg().Load(Assets.PathOf(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
+        }
+        catch (Exception exception) when (!DamagedInstallException.IsIn(exception))
+        {
+            throw DamagedInstallException.Unreadable(Assets.Shown(file), exception);
+        }
     }
 }

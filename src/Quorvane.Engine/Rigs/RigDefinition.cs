@@ -34,6 +34,7 @@ public sealed class RigDefinition(string name)
     internal string? OpeningClip { get; set; }
 
     /// <summary>Loads rigs/NAME.rig.</summary>
+    /// <exception cref="DamagedInstallException">The file is missing or malformed.</exception>
     public static RigDefinition Load(string name) =>
-        Loaded.GetOrAdd(name, static name => RigParser.Parse(name, Assets.ReadText($"rigs/{name}.rig")));
+        Loaded.GetOrAdd(name, static name => Assets.Read($"rigs/{name}.rig", text => RigParser.Parse(name, text)));
 }

@@ -44,7 +44,7 @@ public sealed class Routine
             waitFrame = clock.Frame;
             due = NowFor(clock) + wait.Duration - Time.Tolerance;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!DamagedInstallException.IsIn(exception))
         {
             stopped = true;
             Log.Exception(exception);

@@ -94,6 +94,13 @@ internal sealed class SaveStore
         writer.WaitForLast();
     }
 
+    /// <summary>The run is given up: the writer finishes what it was handed, and nothing more is taken.</summary>
+    public void Abandon()
+    {
+        writer.BeginEnding();
+        writer.WaitUntilIdle();
+    }
+
     private void ReportWrites()
     {
         while (waiting.TryPeek(out var next) && next.Snapshot <= writer.LastWritten)

@@ -18,7 +18,7 @@ internal sealed class TweenRunner
                 if (!tween.IsNested)
                     tween.Step(delta);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (!DamagedInstallException.IsIn(exception))
             {
                 tween.Kill();
                 Log.Exception(exception);

@@ -103,9 +103,9 @@ public sealed class LevelContentTests
                 {
                     plans.Add(set.Load(number));
                 }
-                catch (LevelFormatException fault)
+                catch (DamagedInstallException damage)
                 {
-                    faults.Add(fault.Message);
+                    faults.Add(damage.Detail);
                 }
             }
         }

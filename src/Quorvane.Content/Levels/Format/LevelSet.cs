@@ -27,9 +27,13 @@ public sealed record LevelSet(string Folder, string TemplatePrefix, int Count, i
 
     public bool Has(int number) => Assets.Exists(FileOf(number));
 
-    /// <exception cref="LevelFormatException">The file is malformed.</exception>
+    /// <summary>Whether the mode has such a level, which then must have its file.</summary>
+    public bool Counts(int number) => number >= 1 && number <= Count;
+
+    /// <exception cref="DamagedInstallException">The file is missing or malformed; a malformed one's cause is a
+    /// <see cref="LevelFormatException"/>.</exception>
     public LevelPlan Load(int number) =>
-        LevelParser.Parse(FileOf(number), Assets.ReadText(FileOf(number)), ThemeOf(number), FindLayout);
+        Assets.Read(FileOf(number), text => LevelParser.Parse(FileOf(number), text, ThemeOf(number), FindLayout));
 
     /// <summary>Each run of <see cref="LevelsPerTheme"/> levels has a theme of its own; the last one goes on.</summary>
     private Theme ThemeOf(int number) => (Theme)Math.Clamp((number - 1) / LevelsPerTheme, 0, (int)Theme.Vault);
@@ -37,5 +41,5 @@ public sealed record LevelSet(string Folder, string TemplatePrefix, int Count, i
     private static string FileNamed(string name) => $"levels/{name}.level";
 
     private static LevelPlan? FindLayout(string name) =>
-        FileNamed(name) is var file && Assets.Exists(file) ? LevelParser.Parse(file, Assets.ReadText(file)) : null;
+        FileNamed(name) is var file && Assets.Exists(file) ? Assets.Read(file, text => LevelParser.Parse(file, text)) : null;
 }

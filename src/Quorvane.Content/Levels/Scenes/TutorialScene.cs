@@ -9,7 +9,7 @@ internal static class TutorialScene
     [Scene(Context.SceneName.TUTORIAL_SCENE)]
     private static Node Build()
     {
-        LevelPlan plan = LevelParser.Parse(File, Assets.ReadText(File));
+        LevelPlan plan = Assets.Read(File, text => LevelParser.Parse(File, text));
         Node limits = Scenery.CameraLimits(plan.Map);
         WorldPin hand = WorldPin.Hand();
         var tutorial = new Tutorial

@@ -7,7 +7,7 @@ public static partial class Localization
     /// <summary>Loads the table once per run; without one, tries a "key = value" resource named after the language.</summary>
     public static bool LoadDictionary(string language)
     {
-        if (!localizationHasBeenSet && LoadCSV(Read(TableName)))
+        if (!localizationHasBeenSet && (loadFunction is null ? LoadRows(ShippedRows()) : LoadCSV(loadFunction(TableName))))
             return true;
 
         localizationHasBeenSet = true;
@@ -55,9 +55,11 @@ public static partial class Localization
     }
 
     /// <summary>Reads a comma-separated table: a header that names the languages, then a row for each key.</summary>
-    public static bool LoadCSV(byte[]? bytes, bool merge = false)
+    public static bool LoadCSV(byte[]? bytes, bool merge = false) => bytes is not null && LoadRows(TextTable.ReadRows(bytes), merge);
+
+    private static bool LoadRows(string[][] table, bool merge = false)
     {
-        if (bytes is null || TextTable.ReadRows(bytes) is not [{ Length: >= 2 } header, .. var rows])
+        if (table is not [{ Length: >= 2 } header, .. var rows])
             return false;
 
         string[] languages = header[1..];
@@ -99,6 +101,29 @@ public static partial class Localization
         // The name may come from the save file, so it must not lead out of the folder.
         string file = name + ".csv";
         return Path.GetFileName(file) == file && Assets.Exists(file) ? File.ReadAllBytes(Assets.PathOf(file)) : null;
+    }
+
+    /// <summary>
+    /// The game's own table, without which every text would be blank: one that is missing, is not a table or has a row
+    /// cut short is a damaged install. Every row of it has a cell for each language, if only an empty one.
+    /// </summary>
+    private static string[][] ShippedRows()
+    {
+        string file = TableName + ".csv";
+        string[][] rows = TextTable.ReadRows(Assets.ReadBytes(file));
+        if (rows is not [{ Length: >= 2 } header, _, ..])
+            throw Damaged($"{file} has no header that names the languages, or no row below it.");
+
+        for (int i = 1; i < rows.Length; i++)
+        {
+            if (rows[i].Length != header.Length)
+                throw Damaged($"{file}, row {i + 1} (\"{rows[i][0]}\"): {rows[i].Length} cells, where the header has {header.Length}.");
+        }
+
+        return rows;
+
+        DamagedInstallException Damaged(string detail) =>
+            DamagedInstallException.Unreadable(Assets.Shown(file), new InvalidDataException(detail));
     }
 
     private static byte[]? Read(string name) => loadFunction is null ? ReadResource(name) : loadFunction(name);

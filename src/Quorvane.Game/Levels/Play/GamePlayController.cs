@@ -154,11 +154,26 @@ public sealed partial class GamePlayController : BaseScenes
         GameController.Instance.LoadScene(Context.SceneName.HOME_SCENE);
     }
 
+    /// <summary>
+    /// Builds the mode's next level and lets it go, so that one whose files are damaged ends the game in the frame that
+    /// would pay for it, and that payment never reaches the save. Endless draws its level only once it is up.
+    /// </summary>
+    /// <exception cref="DamagedInstallException">The level cannot be built from what the game ships.</exception>
+    public static void CheckNextLevel(GameMode mode)
+    {
+        if (mode != GameMode.Endless)
+            Templates.Find(mode == GameMode.Rescue ? RescuePath : MissionPath)?.Build();
+    }
+
+    private static string RescuePath => $"RescueLevels/Level_{DataManager.CurrentLevelRescue}";
+
+    private static string MissionPath => $"KivraLevel/Level_{DataManager.CurrentLevel}";
+
     private static string NextLevelPath() => Mode switch
     {
         GameMode.Endless => $"Levels/Level_{GameController.Instance.dataContains.endlessData.GetLevel()}",
-        GameMode.Rescue => $"RescueLevels/Level_{DataManager.CurrentLevelRescue}",
-        _ => $"KivraLevel/Level_{DataManager.CurrentLevel}",
+        GameMode.Rescue => RescuePath,
+        _ => MissionPath,
     };
 
     private void SpawnPlayer()

@@ -19,6 +19,8 @@ public static class PaidStart
         if (tickets.Contains(Ticket(mode)))
             return;
 
+        GamePlayController.CheckNextLevel(mode);
+
         // The ticket and the energy land in one saved frame.
         Save([.. tickets, Ticket(mode)]);
         spend();
