@@ -136,6 +136,9 @@ public sealed class RefusalTests : IDisposable
     {
         using var disk = new SmallDisk(Folder);
         AssertEachBoutIsTold(disk.Fill, disk.Clear, "the disk is full", $"the disk that holds the folder {Folder} is full.");
+
+        // A write that the full disk stopped takes its draft away, which would otherwise stay there empty.
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
     }
 
     /// <summary>

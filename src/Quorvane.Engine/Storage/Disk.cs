@@ -38,6 +38,21 @@ public static class Disk
         return path;
     }
 
+    /// <summary>
+    /// Takes away a draft whose write failed, which would stay behind, often empty, as on a full disk. What stops that
+    /// too only leaves it for the next write, which begins by taking it away.
+    /// </summary>
+    public static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (Refused(exception))
+        {
+        }
+    }
+
     /// <summary>The bytes of a file, or null when there is none.</summary>
     /// <exception cref="UnreadableFileException">It is there but cannot be read.</exception>
     /// <exception cref="InvalidDataException">It is longer than any file that can be read, which says what it holds.</exception>

@@ -33,17 +33,26 @@ internal sealed class SaveFiles(string folder, bool flushToDisk)
     {
         Directory.CreateDirectory(folder);
         string written = Disk.FreeDraft(draft);
-        using (var stream = new FileStream(written, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk);
+            using (var stream = new FileStream(written, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk);
+            }
+
+            SetDamagedAside();
+            if (File.Exists(save))
+                Swap(written);
+            else
+                File.Move(written, save);
+        }
+        catch
+        {
+            Disk.Discard(written);
+            throw;
         }
 
-        SetDamagedAside();
-        if (File.Exists(save))
-            Swap(written);
-        else
-            File.Move(written, save);
         HasSave = true;
     }
 

@@ -46,15 +46,18 @@ internal sealed record ConfigSnapshot(DateTimeOffset FetchedAt, string Source, D
 
     public void Store(string path)
     {
+        string? aside = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            string aside = Disk.FreeDraft(path + ".tmp");
+            aside = Disk.FreeDraft(path + ".tmp");
             File.WriteAllText(aside, JsonSerializer.Serialize(this, Format));
             File.Move(aside, path, overwrite: true);
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
+            if (aside is not null)
+                Disk.Discard(aside);
             Log.Warning(
                 $"The remote configuration will not survive a restart, as {path} cannot be written: {Disk.Describe(exception)}.");
         }
