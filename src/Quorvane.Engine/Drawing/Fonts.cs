@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Quorvane.Engine;
@@ -17,8 +18,8 @@ public static class Fonts
     internal static SKFont Get(FontWeight weight) => weight == FontWeight.Black ? Black.Value : Bold.Value;
 
     /// <summary>
-    /// Without its typeface every text would be drawn blank, or in whatever the system has, so a file that is missing or
-    /// does not load is a damaged install, told where the first text is laid out.
+    /// Without its typeface every text would be drawn blank, or in whatever the system has, so a file that is missing,
+    /// cut short or not a typeface is a damaged install, told where the first text is laid out.
     /// </summary>
     private static SKFont Open(string file)
     {
@@ -26,7 +27,11 @@ public static class Fonts
         if (!File.Exists(path))
             throw DamagedInstallException.Missing(shown);
 
-        SKTypeface? typeface = SKTypeface.FromFile(path);
+        byte[] bytes = File.ReadAllBytes(path);
+        if (bytes.Length == 0)
+            throw DamagedInstallException.Empty(shown);
+
+        SKTypeface? typeface = IsWhole(bytes) ? SKTypeface.FromData(SKData.CreateCopy(bytes)) : null;
         var font = new SKFont(typeface, Em)
         {
             Subpixel = true,
@@ -34,8 +39,33 @@ public static class Fonts
             Hinting = SKFontHinting.None,
         };
         if (typeface is null || typeface.GlyphCount == 0 || !font.ContainsGlyph('A'))
-            throw DamagedInstallException.Unreadable(shown, new InvalidDataException($"{shown} is not a typeface that loads."));
+            throw DamagedInstallException.Unreadable(shown, new InvalidDataException($"{shown} is not a whole typeface."));
 
         return font;
+    }
+
+    /// <summary>
+    /// Whether every table that the file's directory lists lies inside it. A file cut short still loads, and its letters
+    /// are found, but those whose outlines are gone are drawn as nothing.
+    /// </summary>
+    private static bool IsWhole(byte[] bytes)
+    {
+        const int DirectoryStart = 12, RecordLength = 16;
+        if (bytes.Length < DirectoryStart)
+            return false;
+
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(4));
+        if (bytes.Length < DirectoryStart + (tables * RecordLength))
+            return false;
+
+        for (int i = 0; i < tables; i++)
+        {
+            ReadOnlySpan<byte> record = bytes.AsSpan(DirectoryStart + (i * RecordLength), RecordLength);
+            long end = (long)BinaryPrimitives.ReadUInt32BigEndian(record[8..]) + BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
+            if (end > bytes.Length)
+                return false;
+        }
+
+        return tables > 0;
     }
 }

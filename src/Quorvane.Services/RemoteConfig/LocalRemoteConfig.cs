@@ -22,7 +22,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private ConfigSnapshot activated;
     private ConfigSnapshot fetched;
 
-    public LocalRemoteConfig() => fetched = activated = ConfigSnapshot.Load(activatedPath);
+    /// <summary>The shipped file is looked at once at the start, so that the player hears of one that is damaged then.</summary>
+    /// <exception cref="DamagedInstallException">The shipped file is missing or is not a JSON object.</exception>
+    public LocalRemoteConfig()
+    {
+        _ = JsonFile.ReadShipped(FileName);
+        fetched = activated = ConfigSnapshot.Load(activatedPath);
+    }
 
     public IEnumerable<string> Keys => activated.Values.Keys;
 
@@ -36,8 +42,12 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public Task FetchAndActivateAsync() => Fetch(DefaultCacheExpiration, activate: true);
 
-    private static Dictionary<string, string> ReadFiles() => ConfigSnapshot.ParseValues(
-        JsonFile.ReadText(Assets.PathOf(FileName)), JsonFile.ReadText(JsonFile.InDataFolder(FileName)));
+    /// <summary>
+    /// The shipped file is the game's own, so one that is missing or is not an object is a damaged install; the data
+    /// folder's, which a player edits, is only left out where it is wrong.
+    /// </summary>
+    private static Dictionary<string, string> ReadFiles() =>
+        ConfigSnapshot.ParseValues(JsonFile.ReadShipped(FileName), JsonFile.ReadText(JsonFile.InDataFolder(FileName)));
 
     private Task Fetch(TimeSpan cacheExpiration, bool activate)
     {

@@ -29,6 +29,14 @@ internal static class JsonFile
         _ => File.ReadAllText(path),
     };
 
+    /// <summary>The text of the game's own file of that name, which must be there and be an object.</summary>
+    /// <exception cref="DamagedInstallException">It is missing, or is not a JSON object.</exception>
+    public static string ReadShipped(string name) => Assets.Read(name, text =>
+    {
+        _ = ParseObject(text);
+        return text;
+    });
+
     public static JsonObject ParseObject(string text) =>
         JsonNode.Parse(text, documentOptions: Lenient) as JsonObject ?? throw new JsonException("Expected a JSON object.");
 

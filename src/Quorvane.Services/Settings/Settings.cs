@@ -64,8 +64,26 @@ public sealed class Settings
         return target;
     }
 
+    /// <summary>
+    /// The shipped file is the game's own, and without it the links, hosts and ad formats would be bare defaults, so one
+    /// that is missing or malformed is a damaged install; the data folder's is only left out when it is malformed.
+    /// </summary>
     private sealed class Loaded
     {
-        public Settings Value { get; } = Read(Assets.PathOf(FileName), JsonFile.InDataFolder(FileName));
+        public Settings Value { get; } = Read(Shipped(), JsonFile.InDataFolder(FileName));
+
+        private static string Shipped()
+        {
+            string text = JsonFile.ReadShipped(FileName);
+            try
+            {
+                _ = JsonFile.ParseObject(text).Deserialize<Settings>(Format);
+                return Assets.PathOf(FileName);
+            }
+            catch (Exception exception) when (JsonFile.IsUnreadable(exception))
+            {
+                throw DamagedInstallException.Unreadable(Assets.Shown(FileName), exception);
+            }
+        }
     }
 }

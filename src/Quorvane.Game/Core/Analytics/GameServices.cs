@@ -39,6 +39,10 @@ public sealed partial class GameServices : SingletonClass<GameServices>, IServic
             .Select(_ => true)
             .Catch((Exception failure) =>
             {
+                // A damaged install is no failure of the chain's to pass over: it ends the game where it is heard.
+                if (DamagedInstallException.IsIn(failure))
+                    return Observable.Throw<bool>(failure);
+
                 Log.Error($"Check Ferrik dependencies: {failure.Message}");
                 return Observable.Never<bool>();
             })
