@@ -156,14 +156,23 @@ public sealed partial class GamePlayController : BaseScenes
 
     /// <summary>
     /// Builds the mode's next level and lets it go, so that one whose files are damaged ends the game in the frame that
-    /// would pay for it, and that payment never reaches the save. Endless draws its level only once it is up.
+    /// would pay for it, and that payment never reaches the save. Endless draws each level only as it comes, so a run
+    /// is paid for once every level that it may draw has been built.
     /// </summary>
-    /// <exception cref="DamagedInstallException">The level cannot be built from what the game ships.</exception>
+    /// <exception cref="DamagedInstallException">A level cannot be built from what the game ships.</exception>
     public static void CheckNextLevel(GameMode mode)
     {
-        if (mode != GameMode.Endless)
-            Templates.Find(mode == GameMode.Rescue ? RescuePath : MissionPath)?.Build();
+        IEnumerable<string> paths = mode switch
+        {
+            GameMode.Endless => Enumerable.Range(1, EndLessData.LevelCount).Select(EndlessPath),
+            GameMode.Rescue => [RescuePath],
+            _ => [MissionPath],
+        };
+        foreach (string path in paths)
+            Templates.Find(path)?.Build();
     }
+
+    private static string EndlessPath(int level) => $"Levels/Level_{level}";
 
     private static string RescuePath => $"RescueLevels/Level_{DataManager.CurrentLevelRescue}";
 
@@ -171,7 +180,7 @@ public sealed partial class GamePlayController : BaseScenes
 
     private static string NextLevelPath() => Mode switch
     {
-        GameMode.Endless => $"Levels/Level_{GameController.Instance.dataContains.endlessData.GetLevel()}",
+        GameMode.Endless => EndlessPath(GameController.Instance.dataContains.endlessData.GetLevel()),
         GameMode.Rescue => RescuePath,
         _ => MissionPath,
     };
