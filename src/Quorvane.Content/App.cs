@@ -3,8 +3,11 @@ namespace Quorvane.Content;
 /// <summary>Wires the game into a runtime. The window and the test driver both start it this way.</summary>
 public static class App
 {
-    /// <summary>Work that may run on another thread while the window opens, to shorten the wait for the first picture.</summary>
-    public static Task Prepare() => Task.Run(StartScene.PrepareTables);
+    /// <summary>
+    /// Work that may run on other threads while the window opens, to shorten the wait for the first picture. The
+    /// typefaces open here too, and one that is damaged is told where the first text is laid out.
+    /// </summary>
+    public static Task Prepare() => Task.WhenAll(Task.Run(StartScene.PrepareTables), Task.Run(() => Fonts.HasLetter('A')));
 
     /// <summary>Makes the templates known. Nothing runs yet.</summary>
     public static void Install()
@@ -24,16 +27,9 @@ public static class App
     }
 
     /// <summary>
-    /// Reads now what the first screens would otherwise read only as they need it, or in a chain that may be passed
-    /// over, so that a damaged install is told before anything is shown: without the typefaces or the text table every
-    /// text would be blank, and without the shipped configuration the game would run on bare defaults. All of it is
-    /// read for the first picture anyway, so this costs the start nothing.
+    /// The shipped configuration is otherwise read only in the start-up chain, which passes its faults over, so that a
+    /// damaged one would leave the game on bare defaults: it is looked at now, before anything is shown. A returning
+    /// player's start reads it here anyway.
     /// </summary>
-    private static void CheckWhatTheStartNeeds()
-    {
-        _ = Fonts.HasLetter('A');
-        _ = Localization.dictionary;
-        _ = Settings.Current;
-        _ = Providers.Current.RemoteConfig;
-    }
+    private static void CheckWhatTheStartNeeds() => _ = Providers.Current.RemoteConfig;
 }
