@@ -30,6 +30,9 @@ public sealed partial class GameController
     {
         if (DataManager.FirstTimePlayGame)
         {
+            // Built once ahead and let go, so that a first run whose tutorial is damaged ends before the flag that
+            // would skip the tutorial next time is saved.
+            Templates.Get(Scenes.PathOf(Context.SceneName.TUTORIAL_SCENE)).Build();
             DataManager.FirstTimePlayGame = false;
             Context.LoadLevelAsyn(Context.SceneName.TUTORIAL_SCENE);
         }
