@@ -155,20 +155,21 @@ public sealed partial class GamePlayController : BaseScenes
     }
 
     /// <summary>
-    /// Builds the mode's next level and lets it go, so that one whose files are damaged ends the game in the frame that
-    /// would pay for it, and that payment never reaches the save. Endless draws each level only as it comes, so a run
-    /// is paid for once every level that it may draw has been built.
+    /// Builds the play scene, the agent and the mode's next level and lets them go, so that a level that cannot be built
+    /// from what the game ships ends the game in the frame that would pay for it, and that payment never reaches the
+    /// save. Endless draws each level only as it comes, so a run is paid for once every level that it may draw is built.
     /// </summary>
-    /// <exception cref="DamagedInstallException">A level cannot be built from what the game ships.</exception>
+    /// <exception cref="DamagedInstallException">Something that the level needs is damaged.</exception>
     public static void CheckNextLevel(GameMode mode)
     {
-        IEnumerable<string> paths = mode switch
+        IEnumerable<string> levels = mode switch
         {
             GameMode.Endless => Enumerable.Range(1, EndLessData.LevelCount).Select(EndlessPath),
             GameMode.Rescue => [RescuePath],
             _ => [MissionPath],
         };
-        foreach (string path in paths)
+        string? agent = PlayerController.ChosenRecord is { } record ? $"Players/{record.TemplateName}" : null;
+        foreach (string path in levels.Prepend(agent).Prepend(Scenes.PathOf(Context.SceneName.PLAY_SCENE)).OfType<string>())
             Templates.Find(path)?.Build();
     }
 
