@@ -44,6 +44,15 @@ public static class Assets
     public static string[] NamesIn(string folder, string extension) => Reading<string[]>(folder, path =>
         [.. Directory.EnumerateFiles(path, "*" + extension).Select(file => Path.GetFileNameWithoutExtension(file)).Order()]);
 
+    /// <summary>The names of the files below a shipped folder, at any depth, as paths from it without the extension.</summary>
+    /// <exception cref="DamagedInstallException">The folder is missing or cannot be read.</exception>
+    public static string[] NamesUnder(string folder, string extension) => Reading<string[]>(folder, path =>
+    [
+        .. Directory.EnumerateFiles(path, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(path, file), null).Replace('\\', '/'))
+            .Order(),
+    ]);
+
     private static T Reading<T>(string path, Func<string, T> read)
     {
         try

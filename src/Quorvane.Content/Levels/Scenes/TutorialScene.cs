@@ -9,7 +9,7 @@ internal static class TutorialScene
     [Scene(Context.SceneName.TUTORIAL_SCENE)]
     private static Node Build()
     {
-        LevelPlan plan = Assets.Read(File, text => LevelParser.Parse(File, text));
+        LevelPlan plan = Plan();
         Node limits = Scenery.CameraLimits(plan.Map);
         WorldPin hand = WorldPin.Hand();
         var tutorial = new Tutorial
@@ -41,6 +41,9 @@ internal static class TutorialScene
             hand,
             Display(tutorial, hand));
     }
+
+    /// <exception cref="DamagedInstallException">The file is missing or malformed.</exception>
+    internal static LevelPlan Plan() => Assets.Read(File, text => LevelParser.Parse(File, text));
 
     private static Node Display(Tutorial tutorial, WorldPin hand)
     {
