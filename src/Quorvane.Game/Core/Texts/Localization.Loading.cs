@@ -103,6 +103,10 @@ public static partial class Localization
         return Path.GetFileName(file) == file && Assets.Exists(file) ? File.ReadAllBytes(Assets.PathOf(file)) : null;
     }
 
+    /// <summary>Reads the game's own table, on any thread, as the first text would, and keeps nothing of it.</summary>
+    /// <exception cref="DamagedInstallException">The table is missing, is not a table or has a row cut short.</exception>
+    public static void CheckShippedTable() => _ = ShippedRows();
+
     /// <summary>
     /// The game's own table, without which every text would be blank: one that is missing, is not a table or has a row
     /// cut short is a damaged install. Every row of it has a cell for each language, if only an empty one.
