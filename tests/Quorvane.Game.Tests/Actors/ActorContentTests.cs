@@ -48,6 +48,20 @@ public sealed class ActorContentTests : IDisposable
     }
 
     [Fact]
+    public void ARowWhoseSkinTheRigLacksNamesTheLineToAddThere()
+    {
+        App.Install();
+        string Fault(string path) => Assert.Throws<InvalidDataException>(() => Table.Parse<DataPlayer>(
+            "tables/characters.json", $$"""{ "datas": [{ "ID": 0, "playerTemplate": "{{path}}" }] }""")).Message;
+
+        Assert.Contains(
+            "There is no Template at \"Players/zed\". content/rigs/agent.rig has no skin line for zed, which would give the"
+                + " Players/ and Models/ templates of that name: add the line \"skin zed\" among its skin lines",
+            Fault("Players/zed"));
+        Assert.EndsWith("There is no Template at \"Opponents/Zed\".", Fault("Opponents/Zed"));
+    }
+
+    [Fact]
     public void EachCharacterWearsItsOwnLookAndEveryPriceHasACharacter()
     {
         App.Install();
