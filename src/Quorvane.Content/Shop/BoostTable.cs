@@ -17,10 +17,11 @@ public static class BoostTable
                 throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
             if (!PlayerController.HasEffect(boost.type))
                 throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
+            // A row that leaves the countdown out has its record's default, so only one set to nothing is stopped here.
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
             {
-                throw new InvalidDataException(
-                    $"{offered}, and its effect lasts, but its row gives it no \"countdown\" in seconds.");
+                throw new InvalidDataException($"{offered}, and its effect lasts, but its row's \"{nameof(boost.countdown)}\""
+                    + $" is {boost.countdown}: give it the seconds that the boost lasts.");
             }
 
             if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
