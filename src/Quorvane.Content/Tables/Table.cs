@@ -18,7 +18,8 @@ public static class Table
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new ByPath<Sprite>(path => Sprite.Exists(path) ? Sprite.Load(path) : null),
+            new ByPath<Sprite>(
+                path => Sprite.Exists(path) ? Sprite.Load(path) : null, path => $"Its file would be content/art/{path}.svg."),
             new ByPath<Template>(Templates.Find, Roster.Unmade),
         },
     };

@@ -54,10 +54,12 @@ public sealed class ActorContentTests : IDisposable
         string Fault(string path) => Assert.Throws<InvalidDataException>(() => Table.Parse<DataPlayer>(
             "tables/characters.json", $$"""{ "datas": [{ "ID": 0, "playerTemplate": "{{path}}" }] }""")).Message;
 
+        // No skin line can give a name with spaces, so no character that is added makes this one.
         Assert.Contains(
-            "There is no Template at \"Players/zed\". content/rigs/agent.rig has no skin line for zed, which would give the"
-                + " Players/ and Models/ templates of that name: add the line \"skin zed\" among its skin lines",
-            Fault("Players/zed"));
+            "There is no Template at \"Players/no such one\". content/rigs/agent.rig has no skin line for no such one, which"
+                + " would give the Players/ and Models/ templates of that name: add the line \"skin no such one\" among its"
+                + " skin lines",
+            Fault("Players/no such one"));
         Assert.EndsWith("There is no Template at \"Opponents/Zed\".", Fault("Opponents/Zed"));
     }
 

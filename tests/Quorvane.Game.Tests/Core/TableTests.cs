@@ -5,7 +5,7 @@ public sealed class TableTests
     [Theory]
     [InlineData("""{ "lsQuest": [{ "rewrad": 1 }] }""", "rewrad")]
     [InlineData("""{ "lsQuest": [{ "itemType": "Gold" }] }""", "itemType")]
-    [InlineData("""{ "lsQuest": [{ "iconQuest": "icons/nothing" }] }""", "icons/nothing")]
+    [InlineData("""{ "lsQuest": [{ "iconQuest": "icons/nothing" }] }""", "content/art/icons/nothing.svg")]
     [InlineData("""{ "lsQuest": null }""", "lsQuest")]
     [InlineData("""{ "lsQuest": [""", "line 1")]
     public void AFaultNamesTheFileAndThePlace(string json, string place)
