@@ -16,7 +16,13 @@ public static class BoostTable
             if (icons.GetIcon(boost.type) is null)
                 throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
             if (!PlayerController.HasEffect(boost.type))
-                throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
+            {
+                string untyped = boost.type == default
+                    ? $" (a row that leaves out its \"{nameof(boost.type)}\" is {default(TypeItem)})"
+                    : "";
+                throw new InvalidDataException(
+                    $"{offered}, but {nameof(PlayerController)} gives it no effect in a level{untyped}.");
+            }
             // A row that leaves the countdown out has its record's default, so only one set to nothing is stopped here.
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
             {

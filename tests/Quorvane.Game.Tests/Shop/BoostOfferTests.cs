@@ -65,6 +65,9 @@ public sealed class BoostOfferTests : IDisposable
         "tables/boosts.json: the boost Healty is offered, but it has no icon in tables/icons.json, under \"icons\".")]
     [InlineData(TypeItem.X2_Exp, true, "",
         "tables/boosts.json: the boost X2_Exp is offered, but PlayerController gives it no effect in a level.")]
+    [InlineData(TypeItem.Coin, true, "",
+        "tables/boosts.json: the boost Coin is offered, but PlayerController gives it no effect in a level (a row that leaves"
+        + " out its \"type\" is Coin).")]
     [InlineData(TypeItem.Crazy, true, "\"countdown\": 0, ",
         "tables/boosts.json: the boost Crazy is offered, and its effect lasts, but its row's \"countdown\" is 0: give it the"
         + " seconds that the boost lasts.")]
