@@ -20,7 +20,7 @@ public static class Roster
     public static string? Unmade(string path)
     {
         string[] kinds = [PlayersPrefix, ModelsPrefix];
-        string? kind = kinds.FirstOrDefault(kind => path.StartsWith(kind, StringComparison.Ordinal));
+        string? kind = kinds.FirstOrDefault(prefix => path.StartsWith(prefix, StringComparison.Ordinal));
         string skin = path[(kind?.Length ?? 0)..];
         if (kind is null || Looks.Any(look => look.Skin == skin))
             return null;

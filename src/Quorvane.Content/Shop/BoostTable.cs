@@ -23,6 +23,7 @@ public static class BoostTable
                 throw new InvalidDataException(
                     $"{offered}, but {nameof(PlayerController)} gives it no effect in a level{untyped}.");
             }
+
             // A row that leaves the countdown out has its record's default, so only one set to nothing is stopped here.
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
             {

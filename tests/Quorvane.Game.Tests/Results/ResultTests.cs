@@ -134,7 +134,7 @@ public sealed class ResultTests : AfterLevelTest
         Assert.True(
             boughtAt.FirstOrDefault() is >= 6 and <= 8 && gaps.All(gap => gap >= shortestGap && gap <= longestGap),
             $"With the coins of tables/stage-rewards.json{(withBoxes ? ", the accumulated reward's and the prize boxes'" : "")},"
-                + $" a player who buys each character at its price in tables/character-prices.json"
+                + " a player who buys each character at its price in tables/character-prices.json"
                 + $" ({string.Join(", ", prices.Select(row => row.coin))}) as soon as they can buys them at levels"
                 + $" {string.Join(", ", boughtAt)}; the pace wants the first at level 6 to 8 and each next {shortestGap} to"
                 + $" {longestGap} levels after the one before");
