@@ -7,12 +7,7 @@ public sealed class KitTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_item_has_an_icon()
-    {
-        string[] unseen = [.. Enum.GetValues<TypeItem>().Where(item => Kit.Art(item).Picture is null)
-            .Select(item => $"{nameof(TypeItem)}.{item} has no picture: content/art/{Kit.Art(item).Name}.svg")];
-        Assert.True(unseen.Length == 0, string.Join('\n', unseen));
-    }
+    public void Every_item_has_an_icon() => Assert.All(Enum.GetValues<TypeItem>(), item => Assert.NotNull(Kit.Art(item).Picture));
 
     [Fact]
     public void A_count_replaces_the_one_before_and_ends_exactly_on_a_large_balance()
