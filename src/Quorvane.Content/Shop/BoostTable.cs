@@ -19,11 +19,19 @@ public static class BoostTable
             if (icons.GetIcon(boost.type) is null)
                 throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
             if (!PlayerController.HasEffect(boost.type))
-                throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
+            {
+                string untyped = boost.type == default
+                    ? $" (a row that leaves out its \"{nameof(boost.type)}\" is {default(TypeItem)})"
+                    : "";
+                throw new InvalidDataException(
+                    $"{offered}, but {nameof(PlayerController)} gives it no effect in a level{untyped}.");
+            }
+
+            // A row that leaves the countdown out has its record's default, so only one set to nothing is stopped here.
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
             {
-                throw new InvalidDataException(
-                    $"{offered}, and its effect lasts, but its row gives it no \"countdown\" in seconds.");
+                throw new InvalidDataException($"{offered}, and its effect lasts, but its row's \"{nameof(boost.countdown)}\""
+                    + $" is {boost.countdown}: give it the seconds that the boost lasts.");
             }
 
             if (BoostOffers.FaultOf(store, boost.type) is { } unsold)

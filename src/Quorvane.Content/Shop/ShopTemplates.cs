@@ -52,7 +52,9 @@ internal static class ShopTemplates
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
         IAPPack[] packs = [.. store.lstPacksInapp.Concat(store.lstPacksNotInapp)
             .Where(pack => pack.itemsResult.Count == 1 && pack.GetAmount(kind) > 0).OrderBy(pack => pack.GetAmount(kind))];
-        int room = ShelfColumns * Kit.Fitting(ShelfHeight, cardHeight, CardGap);
+
+        // The cards stand centred at y, so a tab moved down under its countdown has that much less room above and below.
+        int room = ShelfColumns * Kit.Fitting(ShelfHeight - (2 * MathF.Abs(y)), cardHeight, CardGap);
         if (packs.Length > room)
         {
             throw new InvalidDataException($"tables/store.json: {packs.Length} packs grant only {kind}, but the shop's tab of"

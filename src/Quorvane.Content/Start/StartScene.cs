@@ -10,7 +10,7 @@ internal static class StartScene
 
     private static GameController Controller()
     {
-        IAPDatabase store = Table.Load<IAPDatabase>("store");
+        IAPDatabase store = StoreTable.Load();
         var game = new GameController
         {
             dataContains = Tables(store),

@@ -18,8 +18,9 @@ public static class Table
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new ByPath<Sprite>(path => Sprite.Exists(path) ? Sprite.Load(path) : null),
-            new ByPath<Template>(Templates.Find),
+            new ByPath<Sprite>(
+                path => Sprite.Exists(path) ? Sprite.Load(path) : null, path => $"Its file would be content/art/{path}.svg."),
+            new ByPath<Template>(Templates.Find, Roster.Unmade),
         },
     };
 
@@ -82,13 +83,15 @@ public static class Table
             Prepare(property.PropertyType, seen);
     }
 
-    private sealed class ByPath<T>(Func<string, T?> find) : JsonConverter<T>
+    /// <param name="unfound">What gives the missing thing, for the message, when that is not the table.</param>
+    private sealed class ByPath<T>(Func<string, T?> find, Func<string, string?>? unfound = null) : JsonConverter<T>
         where T : class
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             string path = reader.GetString() ?? "";
-            return find(path) ?? throw new JsonException($"There is no {typeof(T).Name} at \"{path}\".");
+            return find(path) ?? throw new JsonException(
+                $"There is no {typeof(T).Name} at \"{path}\".{(unfound?.Invoke(path) is { } where ? " " + where : "")}");
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>

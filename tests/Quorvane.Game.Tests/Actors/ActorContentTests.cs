@@ -48,6 +48,48 @@ public sealed class ActorContentTests : IDisposable
     }
 
     [Fact]
+    public void ARowWhoseSkinTheRigLacksNamesTheLineToAddThere()
+    {
+        App.Install();
+        string Fault(string path) => Assert.Throws<InvalidDataException>(() => Table.Parse<DataPlayer>(
+            "tables/characters.json", $$"""{ "datas": [{ "ID": 0, "playerTemplate": "{{path}}" }] }""")).Message;
+
+        // No skin line can give a name with spaces, so no character that is added makes this one.
+        Assert.Contains(
+            "There is no Template at \"Players/no such one\". content/rigs/agent.rig has no skin line for no such one, which"
+                + " would give the Players/ and Models/ templates of that name: add the line \"skin no such one\" among its"
+                + " skin lines",
+            Fault("Players/no such one"));
+        Assert.EndsWith("There is no Template at \"Opponents/Zed\".", Fault("Opponents/Zed"));
+    }
+
+    /// <summary>A field that a row leaves out is 0 or empty, which nothing else notices until the character is played.</summary>
+    [Fact]
+    public void EveryRowGivesWhatTheRosterAndALevelRead()
+    {
+        App.Install();
+        List<DataPlayerModle> rows = Table.Load<DataPlayer>("characters").datas;
+        string[] faults = [.. rows.SelectMany(row => Lacks(row, isFirst: row == rows[0]))];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+
+        static IEnumerable<string> Lacks(DataPlayerModle row, bool isFirst)
+        {
+            string who = $"tables/characters.json: character {row.ID} ({row.name})";
+            if (row.name.Length == 0)
+                yield return $"{who} has no \"name\", which its card and the roster's stage show";
+            if (row.Hp <= 0)
+                yield return $"{who} has no \"Hp\" above 0, so it would fall at the first hit";
+            if (row.speedMove <= 0)
+                yield return $"{who} has no \"speedMove\" above 0, so it would not move in a level";
+            if (!isFirst && row.typeShopPlayer == TypeShopPlayer.None)
+            {
+                yield return $"{who} is had by {TypeShopPlayer.None}, as a row without its \"typeShopPlayer\" is, which only"
+                    + " the first character, the player's from the start, may be: nobody could have it";
+            }
+        }
+    }
+
+    [Fact]
     public void EachCharacterWearsItsOwnLookAndEveryPriceHasACharacter()
     {
         App.Install();

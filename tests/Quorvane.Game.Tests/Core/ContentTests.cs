@@ -48,22 +48,27 @@ public sealed partial class ContentTests
             .. BoostKeys("tables/boosts.json", tables.boostData),
             .. BoostKeys("tables/boosts-endless.json", tables.boostsEnlessData),
             .. tables.questDatabase.lsQuest
-                .Select(quest => (quest.description, $"tables/quests.json, the quest {quest.questType}")),
-            .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp).Where(pack => pack.tittle.Length > 0)
-                .Select(pack => (pack.tittle, $"tables/store.json, the pack {pack.type}")),
+                .Select(quest => (quest.description, $"tables/quests.json, the quest {quest.questType}'s \"description\"")),
+
+            // The purchase sheet shows the title of a pack that the store sells.
+            .. Store().lstPacksInapp.Concat(Store().lstPacksNotInapp.Where(pack => pack.tittle.Length > 0))
+                .Select(pack => (pack.tittle, $"tables/store.json, the pack {pack.type}'s \"tittle\"")),
             .. GameController.Instance.keyLocalize.Select(key => (key, "the reminders")),
             .. Scenes.Roots.ToList().SelectMany(root => KeysIn($"the {Scenes.ActiveName} scene", root)),
             .. SpawnAll().SelectMany(spawned => KeysIn(spawned.Path, spawned.Tree)),
         ];
         faults.AddRange(named.Where(use => !Localization.dictionary.ContainsKey(use.Key))
-            .Select(use => $"{use.Where}: \"{use.Key}\" is not in the text table; give it a row in content/Localization.csv")
+            .Select(use => use.Key.Length == 0
+                ? $"{use.Where} is empty: give it the key of its text, a row of content/Localization.csv"
+                : $"{use.Where}: \"{use.Key}\" is not in the text table; give it a row in content/Localization.csv")
             .Distinct());
         Report();
 
         // A boost that is not on offer is never described.
         static IEnumerable<(string, string)> BoostKeys(string file, BoostsData table) => table.lsItem.SelectMany(boost =>
-            (boost.isActiveNow || boost.des.Length > 0 ? [boost.name, boost.des] : new[] { boost.name })
-            .Select(key => (key, $"{file}, the boost {boost.type}")));
+            new (string Field, string Key)[] { ("name", boost.name), ("des", boost.des) }
+                .Where(field => field.Field == "name" || boost.isActiveNow || boost.des.Length > 0)
+                .Select(field => (field.Key, $"{file}, the boost {boost.type}'s \"{field.Field}\"")));
 
         static IEnumerable<(string, string)> KeysIn(string where, Node tree) => tree.FindBelow<UILocalize>(includeInactive: true)
             .Where(text => text.key.Length > 0).Select(text => (text.key, where));

@@ -5,7 +5,7 @@ public sealed class TableTests
     [Theory]
     [InlineData("""{ "lsQuest": [{ "rewrad": 1 }] }""", "rewrad")]
     [InlineData("""{ "lsQuest": [{ "itemType": "Gold" }] }""", "itemType")]
-    [InlineData("""{ "lsQuest": [{ "iconQuest": "icons/nothing" }] }""", "icons/nothing")]
+    [InlineData("""{ "lsQuest": [{ "iconQuest": "icons/nothing" }] }""", "content/art/icons/nothing.svg")]
     [InlineData("""{ "lsQuest": null }""", "lsQuest")]
     [InlineData("""{ "lsQuest": [""", "line 1")]
     public void AFaultNamesTheFileAndThePlace(string json, string place)
@@ -31,13 +31,26 @@ public sealed class TableTests
     /// </summary>
     private static readonly int[] Authored = [10, 20, 30, 40, 50];
 
+    /// <summary>
+    /// The prices asked while no remote list is set, from the call site, so that a price changed there and in the table
+    /// alike leaves this as it is.
+    /// </summary>
+    private static readonly int[] Defaults = [.. CoinUnlockPlayerDatabase.DefaultCoinPrices.Split('.').Select(int.Parse)];
+
+    public static TheoryData<string?, int, int> Prices => new()
+    {
+        { null, 0, Defaults[0] },
+        { null, 3, Defaults[3] },
+
+        // Past the end of the default, which is longer than the test's table, its last price holds.
+        { null, Defaults.Length + 2, Defaults[^1] },
+        { "100.200", 1, 200 },
+        { "100.200", 3, 40 },
+        { "100.cheap", 0, 10 },
+    };
+
     [Theory]
-    [InlineData(null, 0, 900)]
-    [InlineData(null, 3, 4500)]
-    [InlineData(null, 14, 13500)]
-    [InlineData("100.200", 1, 200)]
-    [InlineData("100.200", 3, 40)]
-    [InlineData("100.cheap", 0, 10)]
+    [MemberData(nameof(Prices))]
     public void ThePriceRisesWithEachCharacterBought(string? remote, int bought, int price)
     {
         using GameDriver game = BlankApp.Start();

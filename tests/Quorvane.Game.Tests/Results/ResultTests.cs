@@ -120,7 +120,7 @@ public sealed class ResultTests : AfterLevelTest
         List<CoinUnlockData> prices = Tables.coinUnlockPlayerDatabase.datas;
         double purse = DataManager.Coin;
         List<int> boughtAt = [];
-        for (int level = 1; level <= DataManager.MaxLevel; level++)
+        for (int level = 1; level <= DataManager.MaxLevel && boughtAt.Count < prices.Count; level++)
         {
             purse += Stage(level).coinReward + (withBoxes && level >= 4 ? boxes : 0);
             if (purse < prices[boughtAt.Count].coin)
@@ -130,8 +130,14 @@ public sealed class ResultTests : AfterLevelTest
             boughtAt.Add(level);
         }
 
-        Assert.InRange(boughtAt[0], 6, 8);
-        Assert.All(boughtAt.Zip(boughtAt.Skip(1), (earlier, later) => later - earlier), gap => Assert.InRange(gap, shortestGap, longestGap));
+        int[] gaps = [.. boughtAt.Zip(boughtAt.Skip(1), (earlier, later) => later - earlier)];
+        Assert.True(
+            boughtAt.FirstOrDefault() is >= 6 and <= 8 && gaps.All(gap => gap >= shortestGap && gap <= longestGap),
+            $"With the coins of tables/stage-rewards.json{(withBoxes ? ", the accumulated reward's and the prize boxes'" : "")},"
+                + " a player who buys each character at its price in tables/character-prices.json"
+                + $" ({string.Join(", ", prices.Select(row => row.coin))}) as soon as they can buys them at levels"
+                + $" {string.Join(", ", boughtAt)}; the pace wants the first at level 6 to 8 and each next {shortestGap} to"
+                + $" {longestGap} levels after the one before");
 
         static double MeanCoins(IEnumerable<(TypeItem Item, int Amount, int Weight)> rows) =>
             rows.Sum(row => row.Item == TypeItem.Coin ? (double)row.Amount * row.Weight : 0) / rows.Sum(row => row.Weight);

@@ -17,6 +17,28 @@ public sealed class BoostEffectTests
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// An effect without a timer of its own is over at once, and one that was meant to last but was given neither a timer
+    /// nor an End would last the whole level instead; the countdown on its row is what tells the two apart.
+    /// </summary>
+    [Fact]
+    public void Every_offered_boost_with_a_countdown_has_an_effect_that_runs_it_down()
+    {
+        using GameDriver game = GameDriver.Bare();
+        int unset = new BoostsItem().countdown;
+        string[] faults =
+        [
+            .. new[] { "boosts", "boosts-endless" }.SelectMany(file => Table.Load<BoostsData>(file).lsItem
+                .Where(boost => boost.isActiveNow && PlayerController.HasEffect(boost.type))
+                .Where(boost => !PlayerController.Lasts(boost.type) && boost.countdown != 0)
+                .Select(boost => $"tables/{file}.json: the boost {boost.type} is offered with a countdown of"
+                    + $" {boost.countdown} s, but its effect in {nameof(PlayerController)}.Effects has no timer, so it is"
+                    + $" never undone: give its {nameof(BoostEffect)} a {nameof(TimerEventName)} of its own and an End, or,"
+                    + $" if it is over at once, give its row \"countdown\": 0 (a row that leaves the key out has {unset}).")),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void A_lasting_effect_that_shares_its_timer_or_undoes_nothing_is_named()
     {

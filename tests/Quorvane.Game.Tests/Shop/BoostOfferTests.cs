@@ -57,13 +57,25 @@ public sealed class BoostOfferTests : IDisposable
         Assert.Equal(fault is null && inApp > 0, BoostOffers.PacksOf(store, TypeItem.Healty) is not null);
     }
 
+    /// <summary>A row that leaves its countdown out has the record's, so a lasting boost is stopped only at 0 or less.</summary>
     [Theory]
-    [InlineData(TypeItem.Healty, true, null)]
-    [InlineData(TypeItem.Healty, false, "tables/boosts.json: the boost Healty is offered, but it has no icon in tables/icons.json, under \"icons\".")]
-    [InlineData(TypeItem.X2_Exp, true, "tables/boosts.json: the boost X2_Exp is offered, but PlayerController gives it no effect in a level.")]
-    public void An_offered_boost_without_its_icon_or_its_effect_stops_the_start(TypeItem kind, bool hasIcon, string? fault)
+    [InlineData(TypeItem.Healty, true, "", null)]
+    [InlineData(TypeItem.Crazy, true, "", null)]
+    [InlineData(TypeItem.Healty, false, "",
+        "tables/boosts.json: the boost Healty is offered, but it has no icon in tables/icons.json, under \"icons\".")]
+    [InlineData(TypeItem.X2_Exp, true, "",
+        "tables/boosts.json: the boost X2_Exp is offered, but PlayerController gives it no effect in a level.")]
+    [InlineData(TypeItem.Coin, true, "",
+        "tables/boosts.json: the boost Coin is offered, but PlayerController gives it no effect in a level (a row that leaves"
+        + " out its \"type\" is Coin).")]
+    [InlineData(TypeItem.Crazy, true, "\"countdown\": 0, ",
+        "tables/boosts.json: the boost Crazy is offered, and its effect lasts, but its row's \"countdown\" is 0: give it the"
+        + " seconds that the boost lasts.")]
+    public void An_offered_boost_without_its_icon_its_effect_or_its_time_stops_the_start(
+        TypeItem kind, bool hasIcon, string countdown, string? fault)
     {
-        BoostsData table = Table.Parse<BoostsData>("boosts", $$"""{ "lsItem": [{ "type": "{{kind}}", "isActiveNow": true }] }""");
+        BoostsData table = Table.Parse<BoostsData>(
+            "boosts", $$"""{ "lsItem": [{ "type": "{{kind}}", {{countdown}}"isActiveNow": true }] }""");
         IconItemData icons = hasIcon ? Table.Load<IconItemData>("icons") : new IconItemData();
 
         Assert.Equal(fault, Record.Exception(() => BoostTable.Checked("tables/boosts.json", table, Store(0, 0), icons))?.Message);

@@ -94,24 +94,32 @@ public sealed class BoostTests : LevelTest
         Assert.Equal(kinds.Select(Kit.Art), Play.gameScene.btnRandomBoots.Node.Get<ButtonRandomBoots>().iconBoots);
     }
 
+    /// <summary>
+    /// The room is the popup's own, found by offering one boost more at a time until a level does not open, so that
+    /// smaller slots made to hold more leave this as it is.
+    /// </summary>
     [Theory]
-    [InlineData(GameMode.Mission, "boosts", 4)]
-    [InlineData(GameMode.Endless, "boosts-endless", 5)]
-    public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string file, int room)
+    [InlineData(GameMode.Mission, "boosts")]
+    [InlineData(GameMode.Endless, "boosts-endless")]
+    public void A_table_that_offers_more_boosts_than_the_screen_has_room_for_is_named(GameMode mode, string file)
     {
         GameController app = GameController.Instance;
         BoostsData table = mode == GameMode.Endless ? app.dataContains.boostsEnlessData : app.boostsData;
-        int shipped = table.lsItem.Count(boost => boost.isActiveNow);
-        TypeItem[] kinds = [.. table.lsItem.Concat(app.boostsData.lsItem).Concat(app.dataContains.boostsEnlessData.lsItem)
-            .Select(boost => boost.type).Distinct().Take(room + 1)];
-        Offer(table, kinds);
+        TypeItem[] kinds = [.. table.lsItem.Where(boost => boost.isActiveNow).Select(boost => boost.type)
+            .Concat(Enum.GetValues<TypeItem>()).Distinct()];
+        int offered = table.lsItem.Count(boost => boost.isActiveNow) - 1;
+        string? said = null;
+        while (said is null && offered < kinds.Length)
+        {
+            Offer(table, kinds[..++offered]);
+            said = Record.Exception(() => Game.StartLevel(4, mode))?.Message;
+            float overflow = said is null ? Popup.Overflow(mode == GameMode.Endless ? OpenEndlessPopup() : Play.boostBox) : 0;
+            Assert.True(
+                overflow <= 0, $"tables/{file}.json offers {offered} boosts, and their popup stands {overflow} past the screen");
+        }
 
-        string fault = $"tables/{file}.json offers {room + 1} boosts, but their popup has room on the screen for {room}";
-        string? said = Record.Exception(() => Game.StartLevel(4, mode))?.Message;
-        Assert.True(
-            said?.Contains(fault) == true,
-            $"tables/{file}.json offers {shipped} boosts, and this test made it offer {room + 1}: {string.Join(", ", kinds)}. "
-            + $"The start should have said \"{fault}\", and said: {said ?? "nothing"}");
+        Assert.Contains(
+            $"tables/{file}.json offers {offered} boosts, but their popup has room on the screen for {offered - 1}", said);
     }
 
     [Fact]

@@ -44,29 +44,56 @@ public sealed class ShopTests : HomeTest
             new() { [TypeItem.Energy] = Wallet.Energy, [TypeItem.Coin] = Wallet.Coins, [TypeItem.Gem] = Wallet.Gems };
     }
 
-    [Fact]
-    public void A_tab_holds_every_pack_of_its_kind_from_the_smallest_up_and_names_the_first_without_room()
+    /// <summary>
+    /// The room is the tab's own, found by filling it a pack at a time, so that cards made smaller to hold more leave this
+    /// as it is. The packs come in neither order, some for money and others for coins or a video.
+    /// </summary>
+    [Theory]
+    [InlineData(TypeItem.Energy)]
+    [InlineData(TypeItem.Coin)]
+    [InlineData(TypeItem.Gem)]
+    public void A_tab_holds_every_pack_of_its_kind_from_the_smallest_up_and_names_the_first_without_room(TypeItem kind)
     {
+        const int Most = 20;
         Arrive();
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
-        store.lstPacksInapp.RemoveAll(pack => pack.GrantsOnly(TypeItem.Gem));
-        store.lstPacksNotInapp.RemoveAll(pack => pack.GrantsOnly(TypeItem.Gem));
+        store.lstPacksInapp.RemoveAll(pack => pack.GrantsOnly(kind));
+        store.lstPacksNotInapp.RemoveAll(pack => pack.GrantsOnly(kind));
+        TypePackIAP[] unsold = [.. Enum.GetValues<TypePackIAP>()
+            .Except(store.lstPacksInapp.Concat(store.lstPacksNotInapp).Select(pack => pack.type))];
+        IAPPack[] packs = [.. unsold.Take(Most).Select((type, i) => new IAPPack
+        {
+            type = type,
+            typeBuy = i == 1 ? TypeBuy.Video : i % 2 == 0 ? TypeBuy.Inapp : TypeBuy.Coin,
+            price = 10,
+            itemsResult = { [kind] = ((i * 7) % Most) + 1 },
+        })];
 
-        // A tab of the test's own, in neither order: a video, and packs for coins in both lists.
-        store.lstPacksInapp.AddRange([Gems(TypePackIAP.GEM_4, 120), Gems(TypePackIAP.GEM_2, 20), Gems(TypePackIAP.GEM_5, 260)]);
-        store.lstPacksNotInapp.AddRange(
-            [Gems(TypePackIAP.GEM_3, 45), Gems(TypePackIAP.GEM_1, 2, TypeBuy.Video), Gems(TypePackIAP.GEM_7, 10)]);
+        List<TypePackIAP[]> shown = [];
+        string? refusal = null;
+        foreach (IAPPack pack in packs)
+        {
+            (pack.isNotInappPack ? store.lstPacksNotInapp : store.lstPacksInapp).Add(pack);
+            try
+            {
+                InappBox shop = Templates.Get(PopupPaths.SHOP_BOX).Build().Get<InappBox>();
+                shown.Add([.. shop.lsPackItem.Single(tab => tab.typeItem == kind).lsItems.Select(card => card.typePack)]);
+            }
+            catch (InvalidDataException fault)
+            {
+                refusal = fault.Message;
+                break;
+            }
+        }
+
+        int room = shown.Count;
+        Assert.True(refusal is not null && room > 0, $"the tab of {kind} took {room} of the test's {Most} packs");
+        Assert.Equal(packs.Take(room).OrderBy(pack => pack.GetAmount(kind)).Select(pack => pack.type), shown[^1]);
+        TypePackIAP largest = packs.Take(room + 1).MaxBy(pack => pack.GetAmount(kind))!.type;
         Assert.Equal(
-            [TypePackIAP.GEM_1, TypePackIAP.GEM_7, TypePackIAP.GEM_2, TypePackIAP.GEM_3, TypePackIAP.GEM_4, TypePackIAP.GEM_5],
-            Templates.Get(PopupPaths.SHOP_BOX).Build().Get<InappBox>().lsPackItem[2].lsItems.Select(card => card.typePack));
-
-        store.lstPacksInapp.Add(Gems(TypePackIAP.GEM_6, 600));
-        Assert.Equal(
-            "tables/store.json: 7 packs grant only Gem, but the shop's tab of Gem has room for 6, so GEM_6 and any larger would not be seen.",
-            Assert.Throws<InvalidDataException>(() => Templates.Get(PopupPaths.SHOP_BOX).Build()).Message);
-
-        static IAPPack Gems(TypePackIAP type, int amount, TypeBuy buy = TypeBuy.Coin) =>
-            new() { type = type, typeBuy = buy, price = 10 * amount, itemsResult = { [TypeItem.Gem] = amount } };
+            $"tables/store.json: {room + 1} packs grant only {kind}, but the shop's tab of {kind} has room for {room}, so"
+                + $" {largest} and any larger would not be seen.",
+            refusal);
     }
 
     [Fact]
