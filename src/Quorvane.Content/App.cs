@@ -39,7 +39,7 @@ public static class App
         Scenes.Load(Context.SceneName.START_SCENE);
     }
 
-    /// <summary>Damage that the look beside the start finds ends the game in the next frame, as damage found in it does.</summary>
+    /// <summary>Damage that the look beside the start finds ends the game in the next frame, as any damage does.</summary>
     private static void TellDamageFoundBeside(Runtime runtime) => shippedFiles?.ContinueWith(
         check => runtime.Post(() => check.GetAwaiter().GetResult()), TaskContinuationOptions.OnlyOnFaulted);
 

@@ -18,7 +18,7 @@ public static class LevelTemplates
         return null;
     });
 
-    /// <exception cref="InvalidDataException">The plan holds a piece that nothing places; the message names it.</exception>
+    /// <exception cref="DamagedInstallException">The plan holds a piece that nothing places; the message names it.</exception>
     public static Level Build(LevelPlan plan)
     {
         // Every placement below takes its pieces from here, so that a kind which none of them asks for is named.
@@ -53,8 +53,8 @@ public static class LevelTemplates
 
         if (unplaced.Select(piece => (Piece?)piece).FirstOrDefault() is { } lost)
         {
-            throw new InvalidDataException($"{plan.File}: nothing places the {lost.Kind} at {lost.Cell}. Give its [Square] the"
-                + $" template of an opponent or a device; anything else is placed by hand in {nameof(LevelTemplates)}.");
+            throw Fault(plan, $"nothing places the {lost.Kind} at {lost.Cell}. Give its [Square] the template of an opponent"
+                + $" or a device; anything else is placed by hand in {nameof(LevelTemplates)}.");
         }
 
         return level;
@@ -114,14 +114,18 @@ public static class LevelTemplates
         OfItsKind(plan, piece, PieceKinds.SquareOf(piece.Kind).Device!, isOpponent: false)
             .At(plan.PositionOf(piece) - (Geometry.Forward(piece.Facing) * DeviceSetback));
 
-    /// <exception cref="InvalidDataException">The template is not of the piece's kind; the message names both.</exception>
+    /// <exception cref="DamagedInstallException">The template is not of the piece's kind; the message names both.</exception>
     private static Node OfItsKind(LevelPlan plan, Piece piece, string template, bool isOpponent)
     {
         Node built = Placed(plan, piece, template);
         return KindFaultOf(built, template, isOpponent) is { } fault
-            ? throw new InvalidDataException($"{plan.File}: the {piece.Kind} at {piece.Cell} {fault}")
+            ? throw Fault(plan, $"the {piece.Kind} at {piece.Cell} {fault}")
             : built;
     }
+
+    /// <summary>The level file asks for what cannot be built, which makes it the install's damage.</summary>
+    private static DamagedInstallException Fault(LevelPlan plan, string problem) =>
+        DamagedInstallException.Wrong(Assets.Shown(plan.File), $"{plan.File}: {problem}");
 
     /// <summary>
     /// Only an opponent counts toward the win, so a fighter named as a device would stand there for nothing to be won by,

@@ -31,7 +31,7 @@ internal static class BoostTemplates
 
     /// <param name="table">The name of the boost table, for the message when the screen has no room for its boosts.</param>
     /// <param name="isUnsoldForVideo">The slot of a boost that the store does not sell has a video in place of its button.</param>
-    /// <exception cref="InvalidDataException">The table offers more boosts than the screen has room for.</exception>
+    /// <exception cref="DamagedInstallException">The table offers more boosts than the screen has room for.</exception>
     private static T Box<T>(
         List<ItemPlayerCountDown> countDowns, string table, BoostsData boosts, bool isUnsoldForVideo, Func<T, Node[]> below)
         where T : BoostsBox, new()
@@ -41,7 +41,7 @@ internal static class BoostTemplates
         {
             int offered = boosts.lsItem.Count(boost => boost.isActiveNow);
             int room = offered - (int)MathF.Ceiling(overflow / (SlotHeight + SlotGap));
-            throw new InvalidDataException($"tables/{table}.json offers {offered} boosts, but their popup has room on the screen"
+            throw Table.Fault(table, $"tables/{table}.json offers {offered} boosts, but their popup has room on the screen"
                 + $" for {room}, so it would stand past the screen's edge.");
         }
 

@@ -79,7 +79,7 @@ internal static class RosterTemplates
     /// The cards of every character had by one of <paramref name="sources"/>, in rows of as many as the shelf is wide for.
     /// </summary>
     /// <param name="scrolls">Whether the page scrolls, and so has room for any number of rows.</param>
-    /// <exception cref="InvalidDataException">
+    /// <exception cref="DamagedInstallException">
     /// A page that does not scroll has no room for all of them; the message names the first that would not be seen.
     /// </exception>
     private static Node Cards(UpgradePlayerBox box, Vector2 size, bool scrolls, params TypeShopPlayer[] sources)
@@ -89,7 +89,7 @@ internal static class RosterTemplates
         int room = columns * Kit.Fitting(ShelfHeight, size.Y, CardGap);
         if (!scrolls && characters.Length > room)
         {
-            throw new InvalidDataException($"tables/characters.json: {characters.Length} characters are had by"
+            throw Table.Fault("characters", $"tables/characters.json: {characters.Length} characters are had by"
                 + $" {string.Join(" or ", sources)}, but the roster's page of them has room for {room}, so"
                 + $" {characters[room].name} (ID {characters[room].ID}) and any after would not be seen.");
         }

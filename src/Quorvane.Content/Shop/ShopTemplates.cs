@@ -46,7 +46,7 @@ internal static class ShopTemplates
     }
 
     /// <summary>A tab holds every pack of the store that grants its kind alone, from the smallest up.</summary>
-    /// <exception cref="InvalidDataException">The tab has no room for all of them; the message names the first that does not fit.</exception>
+    /// <exception cref="DamagedInstallException">The tab has no room for all of them; the message names the first that does not fit.</exception>
     private static PackItem Shelf(TypeItem kind, Tone tone, float cardHeight, float y = 0)
     {
         IAPDatabase store = GameController.Instance.iapController.inappDatabase;
@@ -57,7 +57,7 @@ internal static class ShopTemplates
         int room = ShelfColumns * Kit.Fitting(ShelfHeight - (2 * MathF.Abs(y)), cardHeight, CardGap);
         if (packs.Length > room)
         {
-            throw new InvalidDataException($"tables/store.json: {packs.Length} packs grant only {kind}, but the shop's tab of"
+            throw Table.Fault(StoreTable.Name, $"tables/store.json: {packs.Length} packs grant only {kind}, but the shop's tab of"
                 + $" {kind} has room for {room}, so {packs[room].type} and any larger would not be seen.");
         }
 

@@ -10,8 +10,12 @@ public static class StoreTable
 
     private const string File = $"tables/{Name}.json";
 
-    /// <exception cref="InvalidDataException">A pack cannot be sold as its row stands, which the message names.</exception>
-    public static IAPDatabase Load() => Checked(Table.Load<IAPDatabase>(Name));
+    /// <exception cref="DamagedInstallException">The table cannot be read, or fails <see cref="Checked"/>.</exception>
+    public static IAPDatabase Load()
+    {
+        IAPDatabase store = Table.Load<IAPDatabase>(Name);
+        return Table.Checked(Name, () => Checked(store));
+    }
 
     /// <exception cref="InvalidDataException">A pack cannot be sold as its row stands, which the message names.</exception>
     public static IAPDatabase Checked(IAPDatabase store)

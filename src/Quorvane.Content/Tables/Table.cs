@@ -59,6 +59,10 @@ public static class Table
         }
     }
 
+    /// <summary>A check that a screen makes of a table as it is built has failed, which is the table's damage.</summary>
+    public static DamagedInstallException Fault(string name, string detail) =>
+        DamagedInstallException.Wrong(Assets.Shown(FileOf(name)), detail);
+
     public static T Parse<T>(string file, string json)
     {
         try

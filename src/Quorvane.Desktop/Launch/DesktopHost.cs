@@ -65,7 +65,7 @@ internal static unsafe class DesktopHost
         {
             // The player can do nothing with the details, which the log keeps for whoever packed the game.
             Log.Error(damaged.ToString());
-            return Stop(damaged.Message);
+            return Stop(damaged.Told);
         }
         catch (DisplayException exception)
         {

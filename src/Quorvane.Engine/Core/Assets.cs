@@ -21,7 +21,7 @@ public static class Assets
     /// <exception cref="DamagedInstallException">The file is missing or cannot be read.</exception>
     public static byte[] ReadBytes(string path) => Reading(path, File.ReadAllBytes);
 
-    /// <summary>Makes of a file's text what the game needs. Whatever <paramref name="parse"/> throws is the file's fault.</summary>
+    /// <summary>Makes of a file's text what the game needs: what <paramref name="parse"/> throws is the file's fault.</summary>
     /// <exception cref="DamagedInstallException">The file is missing, empty, cannot be read or cannot be parsed.</exception>
     public static T Read<T>(string path, Func<string, T> parse)
     {

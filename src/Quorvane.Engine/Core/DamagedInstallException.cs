@@ -7,17 +7,16 @@ namespace Quorvane.Engine;
 /// A file that the game ships beside itself cannot be used: it is missing, cut short or not what it should be. No part
 /// of the game can go on without what it ships, and nothing that the player does can mend it, so this is never logged
 /// and passed over as other faults in a callback are: it ends the run, and the player is told to install the game
-/// again. <see cref="Exception.Message"/> is that sentence, in a player's words; <see cref="Detail"/> is what a
-/// developer needs to find the fault.
+/// again. <see cref="Exception.Message"/> is what a developer needs to find the fault; <see cref="Told"/> is what the
+/// player reads.
 /// </summary>
 public sealed class DamagedInstallException : Exception
 {
     private DamagedInstallException(string file, string problem, string detail, Exception? cause)
-        : base($"The game's files are damaged: {file} {problem}. Install the game again.", cause)
+        : base(detail, cause)
     {
         File = file;
         Problem = problem;
-        Detail = detail;
     }
 
     /// <summary>The file's path in the game's folder, such as content/tables/store.json.</summary>
@@ -26,11 +25,12 @@ public sealed class DamagedInstallException : Exception
     /// <summary>What is wrong with it, in a player's words: "is missing", "cannot be read (line 2)".</summary>
     public string Problem { get; }
 
-    public string Detail { get; }
+    /// <summary>The sentence that the player reads, which names the file and what is wrong, and what to do.</summary>
+    public string Told => $"The game's files are damaged: {File} {Problem}. Install the game again.";
 
     /// <param name="file">The path in the game's folder.</param>
     public static DamagedInstallException Missing(string file, string? detail = null) =>
-        new(file, "is missing", detail ?? $"There is no {file}.", null);
+        new(file, "is missing", detail ?? $"{file} is missing.", null);
 
     /// <summary>The file is there, but it is empty, cut short or not in its format.</summary>
     /// <param name="line">The line where reading failed, when it is known; otherwise the cause's, if it gives one.</param>
@@ -62,9 +62,6 @@ public sealed class DamagedInstallException : Exception
 
         return null;
     }
-
-    /// <summary>The log's account: a cause says the detail itself.</summary>
-    public override string ToString() => InnerException is null ? $"{base.ToString()}{Environment.NewLine}{Detail}" : base.ToString();
 
     private static int? LineOf(Exception? cause)
     {

@@ -61,7 +61,8 @@ public static class Fonts
         for (int i = 0; i < tables; i++)
         {
             ReadOnlySpan<byte> record = bytes.AsSpan(DirectoryStart + (i * RecordLength), RecordLength);
-            long end = (long)BinaryPrimitives.ReadUInt32BigEndian(record[8..]) + BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
+            long end = (long)BinaryPrimitives.ReadUInt32BigEndian(record[8..])
+                + BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
             if (end > bytes.Length)
                 return false;
         }

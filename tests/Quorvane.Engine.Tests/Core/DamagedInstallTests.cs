@@ -29,7 +29,7 @@ public sealed class DamagedInstallTests : EngineTest
 
         Throw(where, DamagedInstallException.Missing("content/sounds/click.sound"));
         DamagedInstallException damage = Assert.Throws<DamagedInstallException>(() => Game.Step(3));
-        Assert.Equal("The game's files are damaged: content/sounds/click.sound is missing. Install the game again.", damage.Message);
+        Assert.Equal("The game's files are damaged: content/sounds/click.sound is missing. Install the game again.", damage.Told);
     }
 
     /// <summary>The file is named as the player finds it in the game's folder, and what is wrong in their words.</summary>
@@ -47,7 +47,7 @@ public sealed class DamagedInstallTests : EngineTest
         try
         {
             DamagedInstallException damage = Assert.Throws<DamagedInstallException>(() => Assets.Read(name, Parse));
-            Assert.Equal($"The game's files are damaged: content/{name} {problem}. Install the game again.", damage.Message);
+            Assert.Equal($"The game's files are damaged: content/{name} {problem}. Install the game again.", damage.Told);
         }
         finally
         {

@@ -35,7 +35,7 @@ public sealed class DamagedLevelTests : IDisposable
         DamagedInstallException damage = Assert.Throws<DamagedInstallException>(pay);
 
         Assert.Equal("The game's files are damaged: content/levels/damaged.level cannot be read. Install the game again.",
-            damage.Message);
+            damage.Told);
         Assert.Equal(saved, File.ReadAllBytes(SavePath));
     }
 

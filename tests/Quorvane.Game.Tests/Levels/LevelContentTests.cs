@@ -105,7 +105,7 @@ public sealed class LevelContentTests
                 }
                 catch (DamagedInstallException damage)
                 {
-                    faults.Add(damage.Detail);
+                    faults.Add(damage.Message);
                 }
             }
         }

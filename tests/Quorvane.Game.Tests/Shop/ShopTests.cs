@@ -79,7 +79,7 @@ public sealed class ShopTests : HomeTest
                 InappBox shop = Templates.Get(PopupPaths.SHOP_BOX).Build().Get<InappBox>();
                 shown.Add([.. shop.lsPackItem.Single(tab => tab.typeItem == kind).lsItems.Select(card => card.typePack)]);
             }
-            catch (InvalidDataException fault)
+            catch (DamagedInstallException fault)
             {
                 refusal = fault.Message;
                 break;

@@ -55,7 +55,8 @@ public static partial class Localization
     }
 
     /// <summary>Reads a comma-separated table: a header that names the languages, then a row for each key.</summary>
-    public static bool LoadCSV(byte[]? bytes, bool merge = false) => bytes is not null && LoadRows(TextTable.ReadRows(bytes), merge);
+    public static bool LoadCSV(byte[]? bytes, bool merge = false) =>
+        bytes is not null && LoadRows(TextTable.ReadRows(bytes), merge);
 
     private static bool LoadRows(string[][] table, bool merge = false)
     {
@@ -121,7 +122,10 @@ public static partial class Localization
         for (int i = 1; i < rows.Length; i++)
         {
             if (rows[i].Length != header.Length)
-                throw Damaged($"{file}, row {i + 1} (\"{rows[i][0]}\"): {rows[i].Length} cells, where the header has {header.Length}.");
+            {
+                throw Damaged(
+                    $"{file}, row {i + 1} (\"{rows[i][0]}\"): {rows[i].Length} cells, where the header has {header.Length}.");
+            }
         }
 
         return rows;
