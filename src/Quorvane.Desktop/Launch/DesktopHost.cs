@@ -121,6 +121,10 @@ internal static unsafe class DesktopHost
 
         using var signals = new QuitSignals();
         using AudioDevice? audio = AudioDevice.TryOpen(Mixer.Current);
+
+        // Before the first frame, which may save: found at the first picture, damaged fonts would end a run that had
+        // already changed the save. Every start needs them, and the first picture would open them anyway.
+        Fonts.Open();
         start();
         new GameLoop(runtime, window, audio).Run();
 
