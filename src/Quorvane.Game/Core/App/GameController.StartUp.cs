@@ -30,7 +30,7 @@ public sealed partial class GameController
     {
         if (DataManager.FirstTimePlayGame)
         {
-            DataManager.FirstTimePlayGame = false;
+            Scenes.Loaded += MarkFirstGamePlayed;
             Context.LoadLevelAsyn(Context.SceneName.TUTORIAL_SCENE);
         }
         else
@@ -38,6 +38,16 @@ public sealed partial class GameController
             ShowDailyReward();
             Context.LoadLevelAsyn(Context.SceneName.HOME_SCENE);
         }
+    }
+
+    /// <summary>Once the tutorial is up, not as it is asked for: a start that cannot build it is a first start still.</summary>
+    private static void MarkFirstGamePlayed(string scene)
+    {
+        if (scene != Context.SceneName.TUTORIAL_SCENE)
+            return;
+
+        Scenes.Loaded -= MarkFirstGamePlayed;
+        DataManager.FirstTimePlayGame = false;
     }
 
     private static void ShowDailyReward()
