@@ -43,6 +43,9 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The game with options of its own before the data folder's.</summary>
     public ChildProcess StartGameWith(params string[] options) => Start([GamePath, .. options], soundDriver: "dummy");
 
+    /// <summary>Another build of the game, such as a copy whose shipped files a test has damaged.</summary>
+    public ChildProcess StartGameAt(string gamePath) => Start([gamePath], soundDriver: "dummy");
+
     public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
 
     /// <summary>The probe on another data folder, by a user whom file permissions stop when <paramref name="unprivileged"/>.</summary>
