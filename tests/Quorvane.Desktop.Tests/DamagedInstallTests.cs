@@ -80,6 +80,59 @@ public sealed class DamagedInstallTests : IDisposable
         Assert.Equal(6, (int)JsonNode.Parse(File.ReadAllText(desktop.SavePath))!["ints"]![StringHelper.CURRENT_LEVEL]!);
     }
 
+    /// <summary>
+    /// A level is read only as the player asks for it. Play at home stops the game in the frame that would have paid for
+    /// the level, so its energy stays in the save, and no empty level is ever shown.
+    /// </summary>
+    [LinuxFact]
+    public void ALevelFoundDamagedAsPlayIsClickedCostsNoEnergyAndShowsNoEmptyLevel()
+    {
+        Damage("content/levels/mission/06.level", "cut 40");
+        using var desktop = new VirtualDesktop(withGl: false);
+        File.WriteAllText(desktop.SavePath, SaveWithNothingDueToday());
+        using ChildProcess manager = desktop.StartWindowManager();
+        using ChildProcess game = desktop.StartProbeAt(copy.ProbePath, Probe.Home);
+        game.WaitForLines(HomeReporter.Play);
+        string window = desktop.Window;
+        string before = File.ReadAllText(desktop.SavePath);
+
+        float scale = float.Parse(desktop.Xdotool($"getwindowgeometry {window}")[^1].Split('x')[^1]) / Screen.Height;
+        string[] point = game.Lines(HomeReporter.Play)[0];
+        (float x, float y) = ((Screen.Width / 2f) + float.Parse(point[0]), (Screen.Height / 2f) - float.Parse(point[1]));
+        desktop.Xdotool($"mousemove --window {window} {x * scale:0} {y * scale:0} click 1");
+        desktop.AnswerMessageBox(game, besides: window);
+
+        Assert.Equal(1, game.WaitForExit());
+        string line = Assert.Single(game.Errors);
+        Assert.Equal(
+            $"{DesktopHost.Title}: The game's files are damaged: content/levels/mission/06.level cannot be read (line 1). "
+                + "Install the game again.",
+            line);
+        Assert.Equal(before, File.ReadAllText(desktop.SavePath));
+        Assert.DoesNotContain(game.Lines(NoticeReporter.Scene), scene => scene[0] == Context.SceneName.PLAY_SCENE);
+    }
+
+    /// <summary>
+    /// Mission 6, with today's reward and gift taken, so that nothing comes up over the home screen. A day that ends while
+    /// the test runs would bring them back, so the last minute of one is waited out.
+    /// </summary>
+    private static string SaveWithNothingDueToday()
+    {
+        TimeSpan left = DateTime.Today.AddDays(1) - DateTime.Now;
+        if (left < TimeSpan.FromMinutes(1))
+            Thread.Sleep(left + TimeSpan.FromSeconds(1));
+
+        DateTime now = DateTime.Now;
+        return $$"""
+            {
+              "ints": {"{{StringHelper.FIRST_TIME_PLAY_GAME}}": 0, "{{StringHelper.CURRENT_LEVEL}}": 6,
+                "{{StringHelper.CAN_CLAIM_DAILY_REWARD}}": 1},
+              "strings": {"{{StringHelper.LAST_TIME_OPEN_GAME}}": "{{Stored.DateCode(now)}}",
+                "{{StringHelper.DAILY_LOGIN_LAST_RECEIVED}}": "{{Stored.DateText(now)}}"}
+            }
+            """;
+    }
+
     /// <summary>Damages the copy's file or folder, and gives the line on which what is left of it ends.</summary>
     private int Damage(string shipped, string damage)
     {

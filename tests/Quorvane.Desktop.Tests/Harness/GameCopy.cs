@@ -22,6 +22,9 @@ public sealed class GameCopy : IDisposable
     /// <summary>The copy's game, to run as the built one is run.</summary>
     public string GamePath => Path.Combine(folder, Path.GetFileName(VirtualDesktop.GamePath));
 
+    /// <summary>The copy's probe, which runs the copy's game with watchers that print what it does.</summary>
+    public string ProbePath => Path.Combine(folder, Path.GetFileName(typeof(Probe).Assembly.Location));
+
     /// <summary>A file or folder of the copy, by its path in the game's folder, such as content/tables/store.json.</summary>
     public string PathOf(string shipped) => Path.Combine(folder, shipped);
 
