@@ -17,7 +17,11 @@ public static class BoostTable
         {
             string offered = $"{file}: the boost {boost.type} is offered";
             if (icons.GetIcon(boost.type) is null)
-                throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
+            {
+                throw Table.Lacking(
+                    "icons", $"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
+            }
+
             if (!PlayerController.HasEffect(boost.type))
                 throw new InvalidDataException($"{offered}, but {nameof(PlayerController)} gives it no effect in a level.");
             if (PlayerController.Lasts(boost.type) && boost.countdown <= 0)
@@ -27,7 +31,7 @@ public static class BoostTable
             }
 
             if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
-                throw new InvalidDataException($"{offered}. {unsold}");
+                throw Table.Lacking("store", $"{offered}. {unsold}");
         }
 
         return table;
