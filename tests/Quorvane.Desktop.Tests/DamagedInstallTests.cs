@@ -31,6 +31,8 @@ public sealed class DamagedInstallTests : IDisposable
     [InlineData("content/tables/boosts.json", "cut 300", $"content/tables/boosts.json cannot be read (line {LastLine})")]
     [InlineData("content/tables/opponents.json", "without \"Dog\"",
         "content/tables/opponents.json does not hold what the game needs")]
+    [InlineData("content/tables/icons.json", "without \"Stealthy\"",
+        "content/tables/icons.json does not hold what the game needs")]
     [InlineData("content/tables/daily-login.json", "emptied", "content/tables/daily-login.json is empty")]
     [InlineData("content/levels/tutorial.level", "cut 30", "content/levels/tutorial.level cannot be read (line 1)", true)]
     [InlineData("content/art/start/backdrop.svg", "foreign", "content/art/start/backdrop.svg cannot be read (line 1)")]
