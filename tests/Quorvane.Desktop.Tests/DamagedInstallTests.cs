@@ -40,6 +40,7 @@ public sealed class DamagedInstallTests : IDisposable
     [InlineData("content/rigs/agent.rig", "cut", "content/rigs/agent.rig cannot be read")]
     [InlineData("content/rigs", "missing", "content/rigs/agent.rig is missing")]
     [InlineData("content/Localization.csv", "missing", "content/Localization.csv is missing")]
+    [InlineData("content/Localization.csv", "emptied", "content/Localization.csv is empty")]
     [InlineData("fonts/Roboto-Black.ttf", "cut", "fonts/Roboto-Black.ttf cannot be read")]
     [InlineData("fonts", "missing", "fonts/Roboto-Black.ttf is missing")]
     public void ADamagedFileIsNamedOnTheTerminalAndInABoxAndCostsTheSaveNothing(

@@ -110,7 +110,11 @@ public static partial class Localization
     private static string[][] ShippedRows()
     {
         string file = TableName + ".csv";
-        string[][] rows = TextTable.ReadRows(Assets.ReadBytes(file));
+        byte[] bytes = Assets.ReadBytes(file);
+        if (bytes.Length == 0)
+            throw DamagedInstallException.Empty(Assets.Shown(file));
+
+        string[][] rows = TextTable.ReadRows(bytes);
         if (rows is not [{ Length: >= 2 } header, _, ..])
             throw Damaged($"{file} has no header that names the languages, or no row below it.");
 
