@@ -84,13 +84,16 @@ public sealed class DamagedInstallTests : IDisposable
     }
 
     /// <summary>
-    /// A level is read only as the player asks for it. Play at home stops the game in the frame that would have paid for
-    /// the level, so its energy stays in the save, and no empty level is ever shown.
+    /// A level, and the art that its map is painted with, are read only as the player asks for the level. Play at home
+    /// stops the game in the frame that would have paid for it, so its energy stays in the save, and no level is shown.
     /// </summary>
-    [LinuxFact]
-    public void ALevelFoundDamagedAsPlayIsClickedCostsNoEnergyAndShowsNoEmptyLevel()
+    [LinuxTheory]
+    [InlineData("content/levels/mission/06.level", "cut 40", "content/levels/mission/06.level cannot be read (line 1)")]
+    [InlineData("content/art/levels/warehouse/floor1.svg", "cut",
+        $"content/art/levels/warehouse/floor1.svg cannot be read (line {LastLine})")]
+    public void WhatALevelNeedsFoundDamagedAsPlayIsClickedCostsNoEnergyAndShowsNoLevel(string shipped, string damage, string told)
     {
-        Damage("content/levels/mission/06.level", "cut 40");
+        told = told.Replace(LastLine, Damage(shipped, damage).ToString());
         using var desktop = new VirtualDesktop(withGl: false);
         File.WriteAllText(desktop.SavePath, SaveWithNothingDueToday());
         using ChildProcess manager = desktop.StartWindowManager();
@@ -107,10 +110,7 @@ public sealed class DamagedInstallTests : IDisposable
 
         Assert.Equal(1, game.WaitForExit());
         string line = Assert.Single(game.Errors);
-        Assert.Equal(
-            $"{DesktopHost.Title}: The game's files are damaged: content/levels/mission/06.level cannot be read (line 1). "
-                + "Install the game again.",
-            line);
+        Assert.Equal($"{DesktopHost.Title}: The game's files are damaged: {told}. Install the game again.", line);
         Assert.Equal(before, File.ReadAllText(desktop.SavePath));
         Assert.DoesNotContain(game.Lines(NoticeReporter.Scene), scene => scene[0] == Context.SceneName.PLAY_SCENE);
     }
