@@ -113,6 +113,8 @@ public static partial class Localization
         byte[] bytes = Assets.ReadBytes(file);
         if (bytes.Length == 0)
             throw DamagedInstallException.Empty(Assets.Shown(file));
+        if (bytes[^1] != '\n')
+            throw Assets.CutShort(file, bytes.Count(letter => letter == '\n') + 1);
 
         string[][] rows = TextTable.ReadRows(bytes);
         if (rows is not [{ Length: >= 2 } header, _, ..])
