@@ -85,13 +85,15 @@ public sealed class DamagedInstallTests : IDisposable
     }
 
     /// <summary>
-    /// A level, and the art that its map is painted with, are read only as the player asks for the level. Play at home
-    /// stops the game in the frame that would have paid for it, so its energy stays in the save, and no level is shown.
+    /// A level, the art that its map is painted with and the rigs of its guards are read only as the player asks for the
+    /// level. Play at home stops the game in the frame that would have paid for it, so its energy stays in the save, and
+    /// no level is shown, least of all an empty one.
     /// </summary>
     [LinuxTheory]
     [InlineData("content/levels/mission/06.level", "cut 40", "content/levels/mission/06.level cannot be read (line 1)")]
     [InlineData("content/art/levels/warehouse/floor1.svg", "cut",
         $"content/art/levels/warehouse/floor1.svg cannot be read (line {LastLine})")]
+    [InlineData("content/rigs/guard.rig", "without skin standard", "content/rigs/guard.rig does not hold what the game needs")]
     public void WhatALevelNeedsFoundDamagedAsPlayIsClickedCostsNoEnergyAndShowsNoLevel(string shipped, string damage, string told)
     {
         told = told.Replace(LastLine, Damage(shipped, damage).ToString());
