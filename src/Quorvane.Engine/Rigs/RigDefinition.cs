@@ -37,7 +37,7 @@ public sealed class RigDefinition(string name)
     /// A skin or a clip that the game asks for and the rig lacks: the file reads, but it is not the one that the game
     /// shipped with, and a figure without its look or its moves would leave the level that holds it empty or stuck.
     /// </summary>
-    internal DamagedInstallException Lacking(string detail) =>
+    public DamagedInstallException Lacking(string detail) =>
         DamagedInstallException.Wrong(Assets.Shown($"rigs/{Name}.rig"), detail);
 
     /// <summary>Loads rigs/NAME.rig.</summary>
