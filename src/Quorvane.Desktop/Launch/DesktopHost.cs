@@ -115,6 +115,8 @@ internal static unsafe class DesktopHost
 
     private static int Show(Runtime runtime, Action start)
     {
+        // The first typeface wakes the system's font machinery, which takes a while, so it opens beside the window.
+        Task fonts = Task.Run(Fonts.Open);
         var icon = new WindowIcon();
         using var window = new GameWindow(Title, verticalSync: true);
         icon.ShowWhenDrawn(runtime, window);
@@ -123,8 +125,8 @@ internal static unsafe class DesktopHost
         using AudioDevice? audio = AudioDevice.TryOpen(Mixer.Current);
 
         // Before the first frame, which may save: found at the first picture, damaged fonts would end a run that had
-        // already changed the save. Every start needs them, and the first picture would open them anyway.
-        Fonts.Open();
+        // already changed the save.
+        fonts.GetAwaiter().GetResult();
         start();
         new GameLoop(runtime, window, audio).Run();
 
