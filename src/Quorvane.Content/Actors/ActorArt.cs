@@ -60,7 +60,8 @@ public static class ActorArt
 
     private static string SkinAt(string rig, int index)
     {
-        string[] skins = [.. RigDefinition.Load(rig).SkinNames];
-        return skins[index % skins.Length];
+        RigDefinition definition = RigDefinition.Load(rig);
+        string[] skins = [.. definition.SkinNames];
+        return skins.Length > 0 ? skins[index % skins.Length] : throw definition.Lacking($"The rig \"{rig}\" has no skin.");
     }
 }

@@ -17,7 +17,11 @@ public static class BoostTable
         {
             string offered = $"{file}: the boost {boost.type} is offered";
             if (icons.GetIcon(boost.type) is null)
-                throw new InvalidDataException($"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
+            {
+                throw Table.Lacking(
+                    "icons", $"{offered}, but it has no icon in tables/icons.json, under \"{nameof(icons.icons)}\".");
+            }
+
             if (!PlayerController.HasEffect(boost.type))
             {
                 string untyped = boost.type == default
@@ -35,7 +39,7 @@ public static class BoostTable
             }
 
             if (BoostOffers.FaultOf(store, boost.type) is { } unsold)
-                throw new InvalidDataException($"{offered}. {unsold}");
+                throw Table.Lacking("store", $"{offered}. {unsold}");
         }
 
         return table;

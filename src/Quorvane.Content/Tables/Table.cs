@@ -7,6 +7,8 @@ namespace Quorvane.Content;
 /// <summary>Reads content/tables/NAME.json into public fields. Enums go by name, sprites and templates by path.</summary>
 public static class Table
 {
+    private const string LackingTable = "lacking table";
+
     private static readonly JsonSerializerOptions Format = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
@@ -45,6 +47,11 @@ public static class Table
     /// <summary>The path of a table below the content folder, as its checks name it.</summary>
     public static string FileOf(string name) => $"tables/{name}.json";
 
+    /// <summary>The fault that a check of one table finds in another, which lacks what the first asks for.</summary>
+    /// <param name="table">The name of the table that lacks it.</param>
+    public static InvalidDataException Lacking(string table, string message) =>
+        new(message) { Data = { [LackingTable] = table } };
+
     /// <summary>Runs a check that the game makes of a table that reads; one that fails is the table's damage.</summary>
     /// <exception cref="DamagedInstallException">The check failed. Its detail is the check's message.</exception>
     public static T Checked<T>(string name, Func<T> check)
@@ -55,7 +62,9 @@ public static class Table
         }
         catch (InvalidDataException fault)
         {
-            throw DamagedInstallException.Wrong(Assets.Shown(FileOf(name)), fault.Message, fault);
+            // A check across tables names the one that lacks what the other asks for, which is where the damage is.
+            string lacking = fault.Data[LackingTable] as string ?? name;
+            throw DamagedInstallException.Wrong(Assets.Shown(FileOf(lacking)), fault.Message, fault);
         }
     }
 

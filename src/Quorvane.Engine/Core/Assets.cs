@@ -22,12 +22,14 @@ public static class Assets
     public static byte[] ReadBytes(string path) => Reading(path, File.ReadAllBytes);
 
     /// <summary>Makes of a file's text what the game needs: what <paramref name="parse"/> throws is the file's fault.</summary>
-    /// <exception cref="DamagedInstallException">The file is missing, empty, cannot be read or cannot be parsed.</exception>
+    /// <exception cref="DamagedInstallException">The file is missing, empty, cut short, or cannot be read or parsed.</exception>
     public static T Read<T>(string path, Func<string, T> parse)
     {
         string text = ReadText(path);
         if (string.IsNullOrWhiteSpace(text))
             throw DamagedInstallException.Empty(Shown(path));
+        if (!text.EndsWith('\n'))
+            throw CutShort(path, text.Count(letter => letter == '\n') + 1);
 
         try
         {
@@ -38,6 +40,14 @@ public static class Assets
             throw DamagedInstallException.Unreadable(Shown(path), exception);
         }
     }
+
+    /// <summary>
+    /// Every shipped text file ends with the newline of its last line, so one that does not was cut short, even where what
+    /// is left of it still reads.
+    /// </summary>
+    /// <param name="line">The line within which the file ends.</param>
+    public static DamagedInstallException CutShort(string path, int line) => DamagedInstallException.Unreadable(
+        Shown(path), new InvalidDataException($"{path} ends within line {line}, which has no newline: it was cut short."), line);
 
     /// <summary>The names of the files in a shipped folder that end in <paramref name="extension"/>.</summary>
     /// <exception cref="DamagedInstallException">The folder is missing or cannot be read.</exception>

@@ -14,14 +14,14 @@ public sealed partial class Rig
     /// Dresses the rig afresh. Where several skins have a picture or a colour for a slot, the last one wins; where none has
     /// a picture, the rig's first skin lends its own, so that a new skin needs only the pictures that set it apart.
     /// </summary>
-    /// <exception cref="KeyNotFoundException">The rig has no such skin.</exception>
+    /// <exception cref="DamagedInstallException">The rig has no such skin, so its file is not what the game needs.</exception>
     public void SetSkin(params ReadOnlySpan<string> skins)
     {
         foreach (string skin in skins)
         {
             if (!Definition.Skins.ContainsKey(skin))
             {
-                throw new KeyNotFoundException($"The rig \"{Definition.Name}\" has no skin \"{skin}\": add a line"
+                throw Definition.Lacking($"The rig \"{Definition.Name}\" has no skin \"{skin}\": add a line"
                     + $" \"skin {skin}\" to rigs/{Definition.Name}.rig.");
             }
         }
@@ -109,7 +109,7 @@ public sealed partial class Rig
 
     private int IndexOf(string slot) => Definition.Bones.FindIndex(bone => bone.Name == slot) is >= 0 and var index
         ? index
-        : throw new KeyNotFoundException($"The rig \"{Definition.Name}\" has no slot \"{slot}\".");
+        : throw Definition.Lacking($"The rig \"{Definition.Name}\" has no slot \"{slot}\".");
 
     private record struct Slot(Sprite? Sprite, Color Color);
 }

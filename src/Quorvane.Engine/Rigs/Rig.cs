@@ -78,7 +78,7 @@ public sealed partial class Rig : Visual
 
     private RigClip Find(string clip) => Definition.Clips.TryGetValue(clip, out RigClip? found)
         ? found
-        : throw new KeyNotFoundException($"The rig \"{Definition.Name}\" has no clip \"{clip}\".");
+        : throw Definition.Lacking($"The rig \"{Definition.Name}\" has no clip \"{clip}\".");
 
     private record struct Playback(RigClip? Clip, int Times, float Elapsed)
     {

@@ -33,6 +33,13 @@ public sealed class RigDefinition(string name)
     /// <summary>Plays once whenever the rig is activated.</summary>
     internal string? OpeningClip { get; set; }
 
+    /// <summary>
+    /// A skin or a clip that the game asks for and the rig lacks: the file reads, but it is not the one that the game
+    /// shipped with, and a figure without its look or its moves would leave the level that holds it empty or stuck.
+    /// </summary>
+    public DamagedInstallException Lacking(string detail) =>
+        DamagedInstallException.Wrong(Assets.Shown($"rigs/{Name}.rig"), detail);
+
     /// <summary>Loads rigs/NAME.rig.</summary>
     /// <exception cref="DamagedInstallException">The file is missing or malformed.</exception>
     public static RigDefinition Load(string name) =>

@@ -12,6 +12,7 @@ internal static class Probe
     public const string Crash = "crash";
     public const string CrashElsewhere = "crash-elsewhere";
     public const string Notices = "notices";
+    public const string Home = "home";
     public const string Refusals = "refusals";
     public const string Written = "written";
 
@@ -22,6 +23,7 @@ internal static class Probe
         Game => () => StartWatched(new Prompter()),
         Saving => () => new RestlessSaver().Node.SetParent(null),
         Notices => () => StartWatched(new NoticeReporter()),
+        Home => () => StartWatched(new NoticeReporter(), new HomeReporter()),
         Refusals => () => StartWatched(new NoticeReporter(), new SteadySaver()),
         CrashElsewhere => () => new CrashOnAnotherThread().Node.SetParent(null),
         _ => StartAndCrash,

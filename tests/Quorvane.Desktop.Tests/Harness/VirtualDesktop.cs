@@ -43,6 +43,12 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The game with options of its own before the data folder's.</summary>
     public ChildProcess StartGameWith(params string[] options) => Start([GamePath, .. options], soundDriver: "dummy");
 
+    /// <summary>Another build of the game, such as a copy whose shipped files a test has damaged.</summary>
+    public ChildProcess StartGameAt(string gamePath) => Start([gamePath], soundDriver: "dummy");
+
+    /// <summary>The probe of another build, such as a copy whose shipped files a test has damaged.</summary>
+    public ChildProcess StartProbeAt(string probePath, string scene) => Start([probePath, scene], soundDriver: "none");
+
     public ChildProcess StartProbe(string scene) => Start([typeof(Probe).Assembly.Location, scene], soundDriver: "none");
 
     /// <summary>The probe on another data folder, by a user whom file permissions stop when <paramref name="unprivileged"/>.</summary>

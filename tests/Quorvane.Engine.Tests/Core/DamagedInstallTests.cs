@@ -37,8 +37,9 @@ public sealed class DamagedInstallTests : EngineTest
     [InlineData(null, "is missing")]
     [InlineData(" \n", "is empty")]
     [InlineData("{\n  \"a\": 1,\n  \"b\": \n", "cannot be read (line 4)")]
-    [InlineData("<svg width=\"4\">\n<g>", "cannot be read (line 2)")]
-    [InlineData("chaff", "cannot be read")]
+    [InlineData("<svg width=\"4\">\n<g>\n", "cannot be read (line 3)")]
+    [InlineData("chaff\n", "cannot be read")]
+    [InlineData("{ \"a\": 1 }\n{ \"a\"", "cannot be read (line 2)")]
     public void A_shipped_file_that_cannot_be_used_is_told_by_its_path_and_what_is_wrong(string? text, string problem)
     {
         string name = $"damage-{Guid.NewGuid():N}.txt";

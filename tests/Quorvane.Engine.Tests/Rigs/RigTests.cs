@@ -66,7 +66,7 @@ public sealed class RigTests : EngineTest
         Assert.Equal(first.Bytes, borrowed.Bytes);
         Assert.Equal(
             "The rig \"look\" has no skin \"stranger\": add a line \"skin stranger\" to rigs/look.rig.",
-            Assert.Throws<KeyNotFoundException>(() => rig.SetSkin("stranger")).Message);
+            Assert.Throws<DamagedInstallException>(() => rig.SetSkin("stranger")).Message);
     }
 
     [Theory]

@@ -115,7 +115,13 @@ public static partial class Localization
     private static string[][] ShippedRows()
     {
         string file = TableName + ".csv";
-        string[][] rows = TextTable.ReadRows(Assets.ReadBytes(file));
+        byte[] bytes = Assets.ReadBytes(file);
+        if (bytes.Length == 0)
+            throw DamagedInstallException.Empty(Assets.Shown(file));
+        if (bytes[^1] != '\n')
+            throw Assets.CutShort(file, bytes.Count(letter => letter == '\n') + 1);
+
+        string[][] rows = TextTable.ReadRows(bytes);
         if (rows is not [{ Length: >= 2 } header, _, ..])
             throw Damaged($"{file} has no header that names the languages, or no row below it.");
 
