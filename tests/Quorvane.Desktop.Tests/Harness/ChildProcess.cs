@@ -7,6 +7,8 @@ namespace Quorvane.Desktop.Tests;
 /// <summary>A process whose output a test can wait on. Disposing it kills what is still running.</summary>
 public sealed class ChildProcess : IDisposable
 {
+    private const string DamagedInstall = "The game's files are damaged:";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process process;
@@ -50,15 +52,20 @@ public sealed class ChildProcess : IDisposable
     public string[][] Lines(string firstWord) =>
         [.. output.Select(line => line.Split(' ')).Where(words => words[0] == firstWord).Select(words => words[1..])];
 
-    public void WaitForLines(string firstWord, int count = 1) => WaitUntil(() => Lines(firstWord).Length >= count);
+    /// <summary>
+    /// Also fails once the game has said that its files are damaged, as it then waits on its box for ever: with a file
+    /// broken in the tree, a test that waits for the game to get going fails at once, with that line.
+    /// </summary>
+    public void WaitForLines(string firstWord, int count = 1) =>
+        WaitUntil(() => Lines(firstWord).Length >= count, givenUp: SaidItsFilesAreDamaged);
 
-    public void WaitUntil(Func<bool> condition)
+    public void WaitUntil(Func<bool> condition, Func<bool>? givenUp = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (process.HasExited)
                 process.WaitForExit();
-            if (process.HasExited || waited.Elapsed > Patience)
+            if (process.HasExited || givenUp?.Invoke() == true || waited.Elapsed > Patience)
                 Assert.True(condition(), $"Waited in vain on a process that said:\n{string.Join('\n', [.. output, .. errors])}");
         }
     }
@@ -95,6 +102,8 @@ public sealed class ChildProcess : IDisposable
         Kill();
         process.Dispose();
     }
+
+    private bool SaidItsFilesAreDamaged() => errors.Any(line => line.Contains(DamagedInstall, StringComparison.Ordinal));
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)
     {
