@@ -52,27 +52,27 @@ public sealed class ChildProcess : IDisposable
     public string[][] Lines(string firstWord) =>
         [.. output.Select(line => line.Split(' ')).Where(words => words[0] == firstWord).Select(words => words[1..])];
 
-    /// <summary>
-    /// Also fails once the game has said that its files are damaged, as it then waits on its box for ever: with a file
-    /// broken in the tree, a test that waits for the game to get going fails at once, with that line.
-    /// </summary>
-    public void WaitForLines(string firstWord, int count = 1) =>
-        WaitUntil(() => Lines(firstWord).Length >= count, givenUp: SaidItsFilesAreDamaged);
+    public void WaitForLines(string firstWord, int count = 1) => WaitUntil(() => Lines(firstWord).Length >= count);
 
-    public void WaitUntil(Func<bool> condition, Func<bool>? givenUp = null)
+    /// <summary>
+    /// Fails once the process has ended, or once the game has said that its files are damaged, as it then waits on its
+    /// box for ever: with a file broken in the tree, a test that waits for the game to get going fails at once, with
+    /// that line. A test that waits for the box or for the end that follows it waits <paramref name="throughDamage"/>.
+    /// </summary>
+    public void WaitUntil(Func<bool> condition, bool throughDamage = false)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (process.HasExited)
                 process.WaitForExit();
-            if (process.HasExited || givenUp?.Invoke() == true || waited.Elapsed > Patience)
+            if (process.HasExited || (!throughDamage && SaidItsFilesAreDamaged()) || waited.Elapsed > Patience)
                 Assert.True(condition(), $"Waited in vain on a process that said:\n{string.Join('\n', [.. output, .. errors])}");
         }
     }
 
     public int WaitForExit()
     {
-        WaitUntil(() => process.HasExited);
+        WaitUntil(() => process.HasExited, throughDamage: true);
         process.WaitForExit();
         return process.ExitCode;
     }

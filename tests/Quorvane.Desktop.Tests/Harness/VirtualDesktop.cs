@@ -81,13 +81,13 @@ public sealed class VirtualDesktop : IDisposable
     /// <param name="besides">A window of the same title that is not the box, such as another copy's.</param>
     public void AnswerMessageBox(ChildProcess game, string? besides = null)
     {
-        game.WaitUntil(() => game.Errors.Length > 0);
+        game.WaitUntil(() => game.Errors.Length > 0, throughDamage: true);
         string? box = null;
 
         // A window that was focused a moment ago may be gone by the time its name is asked for, as a game window is
         // that a fatal error closed.
         game.WaitUntil(() => TryXdotool("getwindowfocus") is [var focused] && focused != besides
-            && TryXdotool($"getwindowname {focused}") is [DesktopHost.Title] && (box = focused) is not null);
+            && TryXdotool($"getwindowname {focused}") is [DesktopHost.Title] && (box = focused) is not null, throughDamage: true);
         Xdotool($"key --window {box} Return");
     }
 
