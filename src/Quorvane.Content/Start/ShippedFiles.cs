@@ -11,7 +11,7 @@ internal static class ShippedFiles
     public static void Check()
     {
         foreach (string name in SoundClip.Names)
-            _ = Assets.Read($"sounds/{name}.sound", text => Recipe.Parse(name, text));
+            _ = SoundClip.ReadRecipe(name);
         foreach (string name in Assets.NamesIn("rigs", ".rig"))
             _ = RigDefinition.Load(name);
         foreach (string name in Assets.NamesUnder("art", ".svg"))

@@ -14,7 +14,7 @@ public sealed class SoundClip
     private SoundClip(string name)
     {
         Name = name;
-        Recipe = Assets.Read($"{Folder}/{name}{Extension}", text => Recipe.Parse(name, text));
+        Recipe = ReadRecipe(name);
     }
 
     /// <summary>The names of all shipped sounds.</summary>
@@ -35,6 +35,10 @@ public sealed class SoundClip
         Dictionary<string, SoundClip> loaded = Runtime.Local<Dictionary<string, SoundClip>>();
         return loaded.TryGetValue(name, out SoundClip? clip) ? clip : loaded[name] = new SoundClip(name);
     }
+
+    /// <summary>Reads and parses the shipped sound of that name, on any thread, without keeping it.</summary>
+    /// <exception cref="DamagedInstallException">The sound's file is missing or is not a recipe.</exception>
+    public static Recipe ReadRecipe(string name) => Assets.Read($"{Folder}/{name}{Extension}", text => Recipe.Parse(name, text));
 
     public override string ToString() => Name;
 

@@ -29,8 +29,7 @@ public sealed class DamagedInstallException : Exception
     public string Told => $"The game's files are damaged: {File} {Problem}. Install the game again.";
 
     /// <param name="file">The path in the game's folder.</param>
-    public static DamagedInstallException Missing(string file, string? detail = null) =>
-        new(file, "is missing", detail ?? $"{file} is missing.", null);
+    public static DamagedInstallException Missing(string file) => new(file, "is missing", $"{file} is missing.", null);
 
     /// <summary>The file is there, but it is empty, cut short or not in its format.</summary>
     /// <param name="line">The line where reading failed, when it is known; otherwise the cause's, if it gives one.</param>

@@ -51,13 +51,11 @@ public sealed class Sprite
     /// <exception cref="DamagedInstallException">The file is missing, is not well formed, or has no size.</exception>
     private static Sprite Read(string name)
     {
-        string file = FileOf(name), path = Assets.PathOf(file);
-        if (!File.Exists(path))
-            throw DamagedInstallException.Missing(Assets.Shown(file));
-
+        string file = FileOf(name);
+        byte[] bytes = Assets.ReadBytes(file);
         try
         {
-            using var header = XmlReader.Create(path);
+            using var header = XmlReader.Create(new MemoryStream(bytes));
             header.MoveToContent();
             var size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
             Vector4 slice = header.GetAttribute("data-slice") is null ? default : new Vector4(Numbers("data-slice"));
@@ -70,11 +68,10 @@ public sealed class Sprite
             return new Sprite(name, size, () => Parse(file)) { Slice = slice };
 
             float[] Numbers(string attribute) => Array.ConvertAll(
-                (header.GetAttribute(attribute) ?? throw new InvalidDataException($"{path} has no {attribute}.")).Split(' '),
+                (header.GetAttribute(attribute) ?? throw new InvalidDataException($"{file} has no {attribute}.")).Split(' '),
                 float.Parse);
         }
-        catch (Exception exception) when (exception is XmlException or InvalidDataException or FormatException or IOException
-            or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is XmlException or InvalidDataException or FormatException)
         {
             throw DamagedInstallException.Unreadable(Assets.Shown(file), exception);
         }

@@ -74,16 +74,8 @@ public sealed class Settings
 
         private static string Shipped()
         {
-            string text = JsonFile.ReadShipped(FileName);
-            try
-            {
-                _ = JsonFile.ParseObject(text).Deserialize<Settings>(Format);
-                return Assets.PathOf(FileName);
-            }
-            catch (Exception exception) when (JsonFile.IsUnreadable(exception))
-            {
-                throw DamagedInstallException.Unreadable(Assets.Shown(FileName), exception);
-            }
+            _ = Assets.Read(FileName, text => JsonFile.ParseObject(text).Deserialize<Settings>(Format));
+            return Assets.PathOf(FileName);
         }
     }
 }

@@ -109,35 +109,30 @@ public static partial class Localization
     public static void CheckShippedTable() => _ = ShippedRows();
 
     /// <summary>
-    /// The game's own table, without which every text would be blank: one that is missing, is not a table or has a row
-    /// cut short is a damaged install. Every row of it has a cell for each language, if only an empty one.
+    /// The game's own table, without which every text would be blank: one that is missing, empty, cut short, not a table
+    /// or with a row short of cells is a damaged install. Every row of it has a cell for each language, if only an empty
+    /// one.
     /// </summary>
     private static string[][] ShippedRows()
     {
         string file = TableName + ".csv";
-        byte[] bytes = Assets.ReadBytes(file);
-        if (bytes.Length == 0)
-            throw DamagedInstallException.Empty(Assets.Shown(file));
-        if (bytes[^1] != '\n')
-            throw Assets.CutShort(file, bytes.Count(letter => letter == '\n') + 1);
-
-        string[][] rows = TextTable.ReadRows(bytes);
-        if (rows is not [{ Length: >= 2 } header, _, ..])
-            throw Damaged($"{file} has no header that names the languages, or no row below it.");
-
-        for (int i = 1; i < rows.Length; i++)
+        return Assets.Read(file, text =>
         {
-            if (rows[i].Length != header.Length)
+            string[][] rows = TextTable.ReadRows(text);
+            if (rows is not [{ Length: >= 2 } header, _, ..])
+                throw new InvalidDataException($"{file} has no header that names the languages, or no row below it.");
+
+            for (int i = 1; i < rows.Length; i++)
             {
-                throw Damaged(
-                    $"{file}, row {i + 1} (\"{rows[i][0]}\"): {rows[i].Length} cells, where the header has {header.Length}.");
+                if (rows[i].Length != header.Length)
+                {
+                    throw new InvalidDataException(
+                        $"{file}, row {i + 1} (\"{rows[i][0]}\"): {rows[i].Length} cells, where the header has {header.Length}.");
+                }
             }
-        }
 
-        return rows;
-
-        DamagedInstallException Damaged(string detail) =>
-            DamagedInstallException.Unreadable(Assets.Shown(file), new InvalidDataException(detail));
+            return rows;
+        });
     }
 
     private static byte[]? Read(string name) => loadFunction is null ? ReadResource(name) : loadFunction(name);

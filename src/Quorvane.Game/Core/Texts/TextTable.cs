@@ -7,11 +7,14 @@ namespace Quorvane.Game;
 public static partial class TextTable
 {
     /// <summary>Comma-separated rows. A quoted field may hold commas, line breaks and doubled quotes.</summary>
-    public static string[][] ReadRows(byte[] bytes)
+    public static string[][] ReadRows(byte[] bytes) => ReadRows(Encoding.UTF8.GetString(bytes));
+
+    /// <inheritdoc cref="ReadRows(byte[])"/>
+    public static string[][] ReadRows(string table)
     {
         List<string[]> rows = [];
         List<string> row = [];
-        foreach (Match field in Field().Matches(Decode(bytes)))
+        foreach (Match field in Field().Matches(Tidy(table)))
         {
             string text = field.Groups["quoted"].Value.Replace("\"\"", "\"") + field.Groups["plain"].Value;
             row.Add(WithLineBreaks(text));
@@ -39,7 +42,9 @@ public static partial class TextTable
         return pairs;
     }
 
-    private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF').ReplaceLineEndings("\n");
+    private static string Decode(byte[] bytes) => Tidy(Encoding.UTF8.GetString(bytes));
+
+    private static string Tidy(string text) => text.TrimStart('\uFEFF').ReplaceLineEndings("\n");
 
     private static string WithLineBreaks(string text) => text.Replace(@"\n", "\n");
 
